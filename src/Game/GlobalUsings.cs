@@ -1,0 +1,1 @@
+// The game's namespaces, shared with every project that builds on it.
