@@ -1,0 +1,12 @@
+namespace Data;
+
+/// <summary>The colours a button is painted with.</summary>
+public enum ButtonParameters
+{
+    ActiveColor,
+    NotActiveColor,
+    ActiveShadowColor,
+    NotActiveShadowColor,
+    ActiveTextColor,
+    NotActiveTextColor,
+}

@@ -1,0 +1,9 @@
+namespace Data;
+
+/// <summary>The mood of a chat message.</summary>
+public enum TypeMessageSense
+{
+    None,
+    Good,
+    Bad,
+}
