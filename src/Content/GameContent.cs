@@ -1,0 +1,28 @@
+namespace GoingLive.Content;
+
+/// <summary>Everything the game ships with, handed to a started runtime.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        App.Identifier = "com.korimbel.goinglive";
+        RegisterResources();
+        RegisterScenes();
+        StartPersistentObjects();
+        if (Scenes.Count > 0)
+            Scenes.Load(0);
+    }
+
+    private static void RegisterResources()
+    {
+    }
+
+    // The order is the build order: the publisher, loading, the locations by LocationType, the report.
+    private static void RegisterScenes()
+    {
+    }
+
+    private static void StartPersistentObjects()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace GoingLive.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,10 @@
+namespace GoingLive.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    Seconds,
+    RealSeconds,
+    FixedStep,
+    EndOfFrame,
+}
