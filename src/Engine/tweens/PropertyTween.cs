@@ -5,7 +5,7 @@ internal sealed class PropertyTween<TTarget, TValue>(
     TTarget target, float duration, TValue goal, Func<TTarget, TValue> read, Action<TTarget, TValue, TValue, float> write)
     : Tween(target, duration) where TTarget : ISceneObject
 {
-    private TValue start = goal;
+    private TValue start = default!;
 
     private protected override void Begin() => start = read(target);
 
