@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace GoingLive.Desktop;
+
+/// <summary>The game in a window, in real time.</summary>
+public sealed class DesktopHost : IHost
+{
+    // Often enough for game time to keep up with the clock while nothing is drawn.
+    private const float UnseenFrameRate = 5f;
+
+    private readonly GameWindow window;
+    private readonly WindowRenderer renderer;
+
+    private DesktopHost(GameWindow window, WindowRenderer renderer)
+    {
+        this.window = window;
+        this.renderer = renderer;
+    }
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public int Seed { get; } = Random.Shared.Next();
+
+    public bool IsRealTime => true;
+
+    public required string DataFolder { get; init; }
+
+    public required bool IsDevelopmentBuild { get; init; }
+
+    public required DeviceInfo Device { get; init; }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Plays until the window is closed or the process is asked to end.</summary>
+    public static void Run(Options options)
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+
+        var settings = Launcher.ReadSettings();
+        using var folder = DataFolderLock.Claim(options.DataDir);
+        using var log = new LogFile(folder.FullName);
+        using var window = GameWindow.Open();
+        using var renderer = new WindowRenderer(window);
+        var host = new DesktopHost(window, renderer)
+        {
+            DataFolder = folder.FullName,
+            IsDevelopmentBuild = options.Dev,
+            Device = ThisComputer.Describe(folder.FullName),
+        };
+
+        Launcher.Start(host, settings);
+        try
+        {
+            host.RunFrames();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            throw;
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+
+    public void PollEvents() => WindowEvents.Deliver(window);
+
+    public void Draw()
+    {
+        if (!window.CanBeSeen)
+            return;
+
+        renderer.Draw();
+        window.Present();
+    }
+
+    public void SetTextInput(bool isOn) => window.SetTextInput(isOn);
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+    }
+
+    private void RunFrames()
+    {
+        window.SetVerticalSync(true);
+        window.Show();
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested)
+            Runtime.Frame(pacer.WaitForNextFrame(window.CanBeSeen ? window.RefreshRate : UnseenFrameRate));
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Runtime.Post(App.Quit);
+    });
+}
