@@ -34,6 +34,7 @@ public static class Runtime
             Routines.Resume(WaitKind.FixedStep);
         }
 
+        PointerRouter.Deliver();
         Lifecycle.Updates.Run();
         Routines.Resume(WaitKind.Frame);
 
@@ -47,6 +48,7 @@ public static class Runtime
         Log.Guard(Scenes.SwitchIfDue);
         Routines.DropEnded();
 
+        Log.Guard(Canvases.LayOut);
         App.Host.Draw();
     }
 
@@ -59,6 +61,7 @@ public static class Runtime
         Tweens.DropEnded();
         Lifecycle.Clear();
         Input.Clear();
+        PointerRouter.Clear();
         Resources.Clear();
         Preferences.Close();
         RunPosted();

@@ -38,6 +38,7 @@ public sealed class WindowRenderer : IDisposable
         canvas.Save();
         canvas.ClipRect(viewport.Bounds);
         canvas.Translate(viewport.Left, viewport.Top);
+        Canvases.Draw(canvas);
         canvas.Restore();
         surround?.Draw(canvas, viewport);
         skia.Flush();

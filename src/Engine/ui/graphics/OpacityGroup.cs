@@ -1,0 +1,10 @@
+namespace GoingLive.Engine;
+
+/// <summary>Fades everything at and below its node.</summary>
+public sealed class OpacityGroup : Component
+{
+    public float Alpha { get; set; } = 1f;
+
+    /// <summary>When false, the pointer passes through everything in the group.</summary>
+    public bool CatchesPointer { get; set; } = true;
+}

@@ -1,0 +1,8 @@
+namespace GoingLive.Engine;
+
+/// <summary>A direction on the screen. The values index the components of a vector.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

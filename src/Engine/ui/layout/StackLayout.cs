@@ -1,0 +1,72 @@
+namespace GoingLive.Engine;
+
+/// <summary>Lines its children up in a row, left to right, or in a column, top to bottom.</summary>
+public sealed class StackLayout(Axis axis) : LayoutGroup
+{
+    /// <summary>Children are made as wide as a column, or as high as a row.</summary>
+    public bool Stretches { get; set; }
+
+    private int Along => (int)axis;
+
+    private int Across => 1 - (int)axis;
+
+    protected internal override void SizeItems()
+    {
+        var room = Room;
+        var spare = room[Along] - Spacing * (Items.Count - 1);
+        var shares = 0f;
+        foreach (var item in Items)
+        {
+            if (Stretches)
+                Resize(item, Across, room[Across]);
+            shares += item.Grow;
+            if (item.Grow > 0)
+                continue;
+
+            Layout.Rebuild(item);
+            spare -= item.Size[Along];
+        }
+
+        foreach (var item in Items)
+        {
+            if (item.Grow <= 0)
+                continue;
+
+            Resize(item, Along, MathF.Max(0, spare) * item.Grow / shares);
+            Layout.Rebuild(item);
+        }
+    }
+
+    protected internal override void PlaceItems()
+    {
+        var travelled = Lead(MeasureItems(0))[Along];
+        foreach (var item in Items)
+        {
+            var distance = Lead(item.Size);
+            distance[Along] = travelled;
+            Place(item, distance);
+            travelled += item.Size[Along] + Spacing;
+        }
+    }
+
+    protected override Vector2 MeasureItems(float width)
+    {
+        var total = Vector2.Zero;
+        foreach (var item in Items)
+        {
+            var size = item.Size;
+            total[Along] += size[Along];
+            total[Across] = MathF.Max(total[Across], size[Across]);
+        }
+
+        total[Along] += Spacing * Math.Max(0, Items.Count - 1);
+        return total;
+    }
+
+    private static void Resize(RectNode item, int axis, float length)
+    {
+        var size = item.Size;
+        size[axis] = length;
+        item.Size = size;
+    }
+}
