@@ -7,7 +7,7 @@ namespace GoingLive.Engine;
 public sealed class Model
 {
     // How far a facet may stray from the true surface: about half a pixel in the room, and in a close-up.
-    private const float Tolerance = 0.007f;
+    internal const float Tolerance = 0.007f;
     private const float CloseUpTolerance = 0.0018f;
 
     private readonly Lazy<Modeller> shapes;

@@ -85,6 +85,13 @@ public sealed class Modeller
     /// <summary>A round <see cref="Decal"/>.</summary>
     public Shape Disc(float radius, Color color) => Decal(Outline.Circle(radius), color);
 
+    /// <summary>
+    /// Any surface: a point for each (u, v) from 0 to 1, seen from the side where u runs to the right and v up.
+    /// It has <paramref name="columns"/> by <paramref name="rows"/> facets in the room and more in a close-up.
+    /// </summary>
+    public Shape Sheet(int columns, int rows, Func<float, float, Vector3> pointAt, Color color) =>
+        Add(color, mesh => Surfaces.Sheet(mesh, columns, rows, pointAt));
+
     /// <summary>A line of Latin capitals and digits bent from tube, read from -z.</summary>
     public Shape Lettering(string text, float height, Color color, float weight = 0.085f) =>
         Group(m => StrokeFont.Strokes(text, height).ForEach(stroke => m.Pipe(stroke, height * weight, color, bend: height * 0.3f)));

@@ -114,6 +114,27 @@ internal static class Surfaces
 
     public static void Flat(MeshBuilder mesh, Vector2[] outline) => Fill(mesh, outline, outline, 0f, -Vector3.UnitZ);
 
+    public static void Sheet(MeshBuilder mesh, int columns, int rows, Func<float, float, Vector3> pointAt)
+    {
+        const float Nudge = 0.01f;
+        var fineness = MathF.Sqrt(Model.Tolerance / mesh.Tolerance);
+        (columns, rows) = ((int)MathF.Ceiling(columns * fineness), (int)MathF.Ceiling(rows * fineness));
+        var first = mesh.End.Vertex;
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                // The slope is taken a little inside the edges, where a sheet may close to a point.
+                var (u, v) = ((float)column / columns, (float)row / rows);
+                var (x, y) = (Math.Clamp(u, Nudge, 1f - Nudge), Math.Clamp(v, Nudge, 1f - Nudge));
+                var normal = Vector3.Cross(pointAt(x, y + Nudge) - pointAt(x, y - Nudge), pointAt(x + Nudge, y) - pointAt(x - Nudge, y));
+                mesh.Add(pointAt(u, v), normal.LengthSquared() > 1e-18f ? Vector3.Normalize(normal) : -Vector3.UnitZ);
+            }
+        }
+
+        mesh.Stitch(first, columns + 1, closed: false);
+    }
+
     public static Vector3 Perpendicular(Vector3 direction) =>
         Vector3.Normalize(Vector3.Cross(direction, MathF.Abs(direction.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX));
 
