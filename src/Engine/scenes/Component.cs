@@ -45,7 +45,7 @@ public abstract class Component : ISceneObject
     public Routine After(float seconds, Action action) => Routines.Start(this, Delayed(seconds, action), endsWhenInactive: false);
 
     /// <summary>Takes this component off its node for good.</summary>
-    public void Destroy()
+    public void Remove()
     {
         if (IsDestroyed)
             return;

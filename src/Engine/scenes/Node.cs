@@ -227,7 +227,7 @@ public class Node(string name = "") : ISceneObject
         foreach (var component in doomed)
             component.Refresh();
         foreach (var component in doomed)
-            component.Destroy();
+            component.Remove();
         SetParent(null);
     }
 
