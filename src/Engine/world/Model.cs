@@ -29,6 +29,9 @@ public sealed class Model
     public Bounds Bounds => Mesh.Bounds;
     public int TriangleCount => Mesh.TriangleCount;
 
+    /// <summary>A new node that shows the model.</summary>
+    public Node Show(Material? material = null) => new Node().With(new ModelView(this, material));
+
     internal void AppendTo(MeshBuilder builder) => shapes.Value.AppendTo(builder);
 
     private Mesh Tessellate(float tolerance)

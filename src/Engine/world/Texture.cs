@@ -6,7 +6,7 @@ namespace GoingLive.Engine;
 public sealed class Texture
 {
     private readonly Action<SKCanvas>? draw;
-    private readonly int size;
+    private readonly int size = 1;
 
     public Texture(Color color) => Color = color;
 
@@ -16,12 +16,32 @@ public sealed class Texture
     public Color Color { get; } = Color.White;
     public bool IsDrawing => draw is not null;
 
+    /// <summary>The number of square frames side by side; each particle shows one of them.</summary>
+    public int Frames { get; private init; } = 1;
+
+    /// <summary>A texture with one frame for each picture.</summary>
+    public static Texture Of(params Picture[] pictures)
+    {
+        const int Size = 128;
+        const float Margin = 0.04f;
+        return new Texture(Draw, Size) { Frames = pictures.Length };
+
+        void Draw(SKCanvas canvas)
+        {
+            for (var i = 0; i < pictures.Length; i++)
+            {
+                if (pictures[i].GetImage(Size, Size) is { } image)
+                    canvas.DrawImage(image, new SKRect(i + Margin, Margin, i + 1 - Margin, 1 - Margin), new SKSamplingOptions(SKFilterMode.Linear));
+            }
+        }
+    }
+
     /// <summary>Draws the pixels anew: premultiplied RGBA, top row first.</summary>
     public SKBitmap Paint()
     {
-        var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(size * Frames, size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
+        canvas.Clear(IsDrawing ? SKColors.Empty : SKColors.White);
         canvas.Scale(size);
         draw?.Invoke(canvas);
         return bitmap;

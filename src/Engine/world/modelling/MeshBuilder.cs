@@ -114,7 +114,14 @@ internal sealed class MeshBuilder
             run.AddRange(CollectionsMarshal.AsSpan(indices).Slice(i, 3));
         }
 
-        return new Mesh([.. vertices], [.. casting, .. solid, .. seeThrough], casting.Count, casting.Count + solid.Count, [.. halos],
-            BoundsSince(default));
+        return new Mesh
+        {
+            Vertices = [.. vertices],
+            Indices = [.. casting, .. solid, .. seeThrough],
+            ShadowIndexCount = casting.Count,
+            SolidIndexCount = casting.Count + solid.Count,
+            Halos = [.. halos],
+            Bounds = BoundsSince(default),
+        };
     }
 }

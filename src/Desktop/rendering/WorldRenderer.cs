@@ -1,0 +1,186 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace GoingLive.Desktop;
+
+/// <summary>Draws the world through the main camera, and the pictures that are made from models. It sets all the state it relies on.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    private const int ShadowSize = 1024;
+    private const int PictureShadowSize = 384;
+
+    // Small pictures are drawn at twice their size, which keeps thin parts whole.
+    private const int SmallPicture = 160;
+
+    private static readonly TimeSpan PictureTimePerFrame = TimeSpan.FromMilliseconds(8);
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private Passes? passes;
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        Scenes.Unloaded += ReleaseScene;
+    }
+
+    /// <summary>The meshes and textures that the open scene holds on the graphics card.</summary>
+    public int ObjectCount => passes?.Screen.Store.Count ?? 0;
+
+    // Compiled when first needed: the scenes before the room show no world, and should not wait for it.
+    private Passes Ready => passes ??= new Passes(gl);
+
+    /// <summary>Clears the window and draws the world in a rectangle of it, given in pixels from the bottom left.</summary>
+    public void Draw(int x, int y, int width, int height)
+    {
+        ResetState();
+        MakePendingPictures();
+
+        var camera = Camera.Main;
+        if (camera is not null)
+        {
+            list.Gather(Scenes.Root);
+            Ready.Screen.CastShadows(list.Models, camera.Lighting);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Clear((camera?.Lighting ?? Lighting.Default).BackdropEdge);
+        if (camera is null)
+            return;
+
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        DrawView(list, camera, new Vector2(width, height), Ready.Screen, hasBackdrop: true);
+        list.Clear();
+    }
+
+    /// <summary>Draws a picture now, at this size or a multiple of it.</summary>
+    public SKImage Render(ModelPicture picture, int width, int height)
+    {
+        if (Math.Max(width, height) <= SmallPicture)
+            (width, height) = (width * 2, height * 2);
+
+        var (shown, camera, hasBackdrop) = picture.Stage();
+        ResetState();
+        var stage = Math.Max(width, height) > 2 * PictureShadowSize ? Ready.Screen : Ready.Pictures;
+        stage.CastShadows(shown.Models, camera.Lighting);
+
+        using var surface = new Offscreen(gl, width, height);
+        surface.Open();
+        Clear(Color.Clear);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        DrawView(shown, camera, new Vector2(width, height), stage, hasBackdrop);
+        stage.Store.Clear();
+        return surface.Read();
+    }
+
+    public void Dispose()
+    {
+        Scenes.Unloaded -= ReleaseScene;
+        passes?.Dispose();
+    }
+
+    private void ReleaseScene() => passes?.Screen.Store.Clear();
+
+    private void MakePendingPictures()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (ModelPicture.AnyPending && (!App.IsRealTime || Stopwatch.GetElapsedTime(start) < PictureTimePerFrame))
+        {
+            ModelPicture.MakeNext(Render);
+            ResetState();
+        }
+    }
+
+    private void DrawView(DrawList shown, Camera camera, Vector2 size, Stage stage, bool hasBackdrop)
+    {
+        var (view, projection) = (camera.View, camera.Projection(size.X / size.Y));
+        Ready.Models.DrawSolid(shown, camera, size, stage);
+
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        if (hasBackdrop)
+            Ready.DrawBackdrop(camera.Lighting);
+
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Ready.Models.DrawSeeThrough(stage.Store);
+
+        gl.Disable(EnableCap.CullFace);
+        if (hasBackdrop)
+            Ready.Sprites.DrawHalos(shown.Models, view, projection);
+        gl.Disable(EnableCap.DepthTest);
+        Ready.Sprites.DrawSprites(shown.Sprites, view, projection, stage.Store);
+        gl.BindVertexArray(0);
+    }
+
+    private void Clear(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>The interface is drawn on the same context and leaves it in any state.</summary>
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.StencilMask(uint.MaxValue);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        for (var unit = 0u; unit < 3; unit++)
+            gl.BindSampler(unit, 0);
+    }
+
+    /// <summary>Everything that the renderer keeps on the graphics card.</summary>
+    private sealed class Passes : IDisposable
+    {
+        private readonly GL gl;
+        private readonly Shader depth;
+        private readonly Shader backdrop;
+        private readonly uint noVertices;
+
+        public Passes(GL gl)
+        {
+            this.gl = gl;
+            (depth, backdrop, noVertices) = (new Shader(gl, "depth"), new Shader(gl, "backdrop"), gl.GenVertexArray());
+            (Models, Sprites) = (new ModelPass(gl), new SpritePass(gl));
+            (Screen, Pictures) = (new Stage(gl, depth, ShadowSize), new Stage(gl, depth, PictureShadowSize));
+        }
+
+        public ModelPass Models { get; }
+        public SpritePass Sprites { get; }
+        public Stage Screen { get; }
+        public Stage Pictures { get; }
+
+        public void DrawBackdrop(Lighting lighting)
+        {
+            backdrop.Use();
+            backdrop.Set("center", lighting.BackdropCenter.ToVector().AsVector3());
+            backdrop.Set("edge", lighting.BackdropEdge.ToVector().AsVector3());
+            gl.BindVertexArray(noVertices);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+
+        public void Dispose()
+        {
+            foreach (var owned in (IDisposable[])[Models, Sprites, Screen, Pictures, depth, backdrop])
+                owned.Dispose();
+            gl.DeleteVertexArray(noVertices);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace GoingLive.Engine;
+
+/// <summary>
+/// A picture of a model or a tree of nodes on a clear background. The renderer makes it between frames once it is first shown; without a
+/// window it stays empty. A tree with a <see cref="Camera"/> of its own is seen through that, backdrop and all.
+/// </summary>
+public sealed class ModelPicture(Func<Node> build) : Picture
+{
+    private const float CameraDistance = 30f;
+
+    private static readonly Queue<Order> Orders = [];
+
+    private readonly List<Order> ordered = [];
+
+    public ModelPicture(Model model, Material? material = null)
+        : this(() => model.Show(material))
+    {
+    }
+
+    /// <summary>Some picture that has been shown is still empty.</summary>
+    public static bool AnyPending => Orders.Count > 0;
+
+    /// <summary>Where the viewer stands: 0 is straight in front, negative is round towards +x.</summary>
+    public float Yaw { get; init; } = -32f;
+
+    public float Pitch { get; init; } = 20f;
+
+    /// <summary>The part to show, by its middle and the height of the view. Without it the whole just fits.</summary>
+    public (Vector3 Center, float Height)? Frame { get; init; }
+
+    /// <summary>Width over height.</summary>
+    public float Proportions { get; init; } = 1f;
+
+    public Lighting Lighting { get; init; } = Lighting.Default;
+
+    public override float Aspect => Proportions;
+
+    /// <summary>Makes the picture that has waited longest.</summary>
+    public static void MakeNext(Func<ModelPicture, int, int, SKImage> render)
+    {
+        var order = Orders.Dequeue();
+        order.Image = render(order.Picture, order.Width, order.Height);
+    }
+
+    /// <summary>Builds the tree and aims a camera at it.</summary>
+    public (DrawList List, Camera Camera, bool HasBackdrop) Stage()
+    {
+        var root = build();
+        var list = DrawList.Of(root);
+        return root.Find<Camera>() is { } own ? (list, own, true) : (list, AimAt(list), false);
+    }
+
+    protected override SKImage? Render(int width, int height)
+    {
+        var order = ordered.Find(other => other.Width == width && other.Height == height);
+        if (order is null)
+        {
+            ordered.Add(new Order(this, width, height));
+            Orders.Enqueue(ordered[^1]);
+        }
+        else if (order.Image is not null)
+        {
+            ordered.Remove(order);
+        }
+
+        return order?.Image;
+    }
+
+    private Camera AimAt(DrawList list)
+    {
+        var rotation = Maths.Rotation(Pitch, Yaw, 0f);
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
+        var (whole, seen) = (Bounds.Empty, Bounds.Empty);
+        foreach (var placed in list.Models)
+        {
+            whole = whole.With(placed.Bounds);
+            var matrix = placed.Matrix * toView;
+            foreach (var vertex in placed.Model.Mesh.Vertices)
+                seen = seen.With(Vector3.Transform(vertex.Position, matrix));
+        }
+
+        const float Margin = 1.06f;
+        var (center, height) = Frame ?? (Vector3.Transform(seen.Center, rotation), MathF.Max(seen.Size.Y, seen.Size.X / Aspect) * Margin);
+        var node = new Node { LocalRotation = rotation, LocalPosition = center - Vector3.Transform(Vector3.UnitZ, rotation) * CameraDistance };
+        return node.Attach(new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = MathF.Max(height, 0.01f) / 2f,
+            Lighting = whole.IsEmpty ? Lighting : Lighting with { ShadowBounds = whole },
+        });
+    }
+
+    private sealed class Order(ModelPicture picture, int width, int height)
+    {
+        public ModelPicture Picture => picture;
+        public int Width => width;
+        public int Height => height;
+        public SKImage? Image { get; set; }
+    }
+}
