@@ -31,24 +31,17 @@ public sealed class WorldRenderer : IDisposable
     // Compiled when first needed: the scenes before the room show no world, and should not wait for it.
     private Passes Ready => passes ??= new Passes(gl);
 
-    /// <summary>Clears the window and draws the world in a rectangle of it, given in pixels from the bottom left.</summary>
+    /// <summary>Draws the world in a rectangle of the cleared window, given in pixels from the bottom left.</summary>
     public void Draw(int x, int y, int width, int height)
     {
         ResetState();
         MakePendingPictures();
-
-        var camera = Camera.Main;
-        if (camera is not null)
-        {
-            list.Gather(Scenes.Root);
-            Ready.Screen.CastShadows(list.Models, camera.Lighting);
-        }
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Clear((camera?.Lighting ?? Lighting.Default).BackdropEdge);
-        if (camera is null)
+        if (Camera.Main is not { } camera)
             return;
 
+        list.Gather(Scenes.Root);
+        Ready.Screen.CastShadows(list.Models, camera.Lighting);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(x, y, (uint)width, (uint)height);
         DrawView(list, camera, new Vector2(width, height), Ready.Screen, hasBackdrop: true);
         list.Clear();
@@ -67,7 +60,8 @@ public sealed class WorldRenderer : IDisposable
 
         using var surface = new Offscreen(gl, width, height);
         surface.Open();
-        Clear(Color.Clear);
+        gl.ClearColor(0f, 0f, 0f, 0f);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         DrawView(shown, camera, new Vector2(width, height), stage, hasBackdrop);
         stage.Store.Clear();
@@ -113,12 +107,6 @@ public sealed class WorldRenderer : IDisposable
         gl.Disable(EnableCap.DepthTest);
         Ready.Sprites.DrawSprites(shown.Sprites, view, projection, stage.Store);
         gl.BindVertexArray(0);
-    }
-
-    private void Clear(Color color)
-    {
-        gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>The interface is drawn on the same context and leaves it in any state.</summary>

@@ -22,6 +22,7 @@ public sealed class WindowRenderer : IDisposable
     {
         this.window = window;
         samples = gl.GetInteger(GetPName.Samples);
+        World = new WorldRenderer(gl);
 
         // Asked for EGL functions, some drivers hand out stubs that crash when Skia calls them.
         skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
@@ -29,10 +30,13 @@ public sealed class WindowRenderer : IDisposable
             ?? throw new StartupException("Going Live needs OpenGL 3.3, and the graphics driver lacks a part of it.");
     }
 
+    public WorldRenderer World { get; }
+
     public void Draw()
     {
         var canvas = FitToWindow().Canvas;
         Clear();
+        World.Draw(viewport.Left, viewport.FromBottom, viewport.Width, viewport.Height);
 
         skia.ResetContext();
         canvas.Save();
@@ -67,6 +71,7 @@ public sealed class WindowRenderer : IDisposable
 
     public void Dispose()
     {
+        World.Dispose();
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -10,6 +10,7 @@ public sealed class ModelPicture(Func<Node> build) : Picture
 {
     private const float CameraDistance = 30f;
 
+    private static readonly Lighting FromTheLeft = new() { KeyDirection = new Vector3(0.14f, -0.68f, 0.72f) };
     private static readonly Queue<Order> Orders = [];
 
     private readonly List<Order> ordered = [];
@@ -33,7 +34,7 @@ public sealed class ModelPicture(Func<Node> build) : Picture
     /// <summary>Width over height.</summary>
     public float Proportions { get; init; } = 1f;
 
-    public Lighting Lighting { get; init; } = Lighting.Default;
+    public Lighting Lighting { get; init; } = FromTheLeft;
 
     public override float Aspect => Proportions;
 

@@ -19,17 +19,17 @@ internal static class Curves
 
     public static Vector3[] Lift(Vector2[] points) => Array.ConvertAll(points, point => new Vector3(point, 0f));
 
-    /// <summary>A Catmull-Rom spline through every point.</summary>
+    /// <summary>A spline through every point, which leaves and meets each at the speed that keeps its bends full.</summary>
     public static Vector3[] Through(Vector3[] points, bool closed, float tolerance)
     {
         List<Vector3> line = [];
         for (var i = 0; i < (closed ? points.Length : points.Length - 1); i++)
         {
             var (from, to) = (points[i], At(i + 1));
-            var (leave, arrive) = ((to - At(i - 1)) / 2f - (to - from), (At(i + 2) - from) / 2f - (to - from));
-            var along = Vector3.Normalize(to - from);
+            var (along, length) = (Towards(from, to), Vector3.Distance(from, to));
+            var (leave, arrive) = ((Heading(i) - along) * length, (Heading(i + 1) - along) * length);
             var bulge = (Vector3.Cross(leave, along).Length() + Vector3.Cross(arrive, along).Length()) / 8f;
-            var steps = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(bulge / tolerance)), 1, 12);
+            var steps = Math.Clamp((int)MathF.Ceiling(1.2f * MathF.Sqrt(bulge / tolerance)), 1, 14);
             for (var step = 0; step < steps; step++)
             {
                 var t = (float)step / steps;
@@ -40,6 +40,10 @@ internal static class Curves
         if (!closed)
             line.Add(points[^1]);
         return [.. line];
+
+        Vector3 Heading(int i) => Towards(Towards(At(i), At(i - 1)), Towards(At(i), At(i + 1)));
+
+        static Vector3 Towards(Vector3 from, Vector3 to) => from == to ? Vector3.Zero : Vector3.Normalize(to - from);
 
         Vector3 At(int i) => points[closed ? (i + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1)];
     }

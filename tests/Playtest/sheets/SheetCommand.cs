@@ -1,0 +1,63 @@
+using GoingLive.Desktop;
+using SkiaSharp;
+
+namespace GoingLive.Playtest;
+
+/// <summary>Renders a contact sheet to a PNG file, each cell with its label and its number of triangles.</summary>
+public static class SheetCommand
+{
+    private const int CaptionHeight = 22;
+
+    private static readonly SKColor Paper = 0xFFCFC4F0;
+    private static readonly SKColor Ink = 0xFF2A1B5D;
+
+    /// <summary>Takes the sheet's name, the file, and optionally a text that the labels of the wanted cells contain.</summary>
+    public static int Run(string[] arguments)
+    {
+        var sheets = typeof(Sheet).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Sheet)) && !type.IsAbstract)
+            .ToDictionary(type => type.Name.Replace(nameof(Sheet), ""), StringComparer.OrdinalIgnoreCase);
+        if (arguments.Length is not (2 or 3) || !sheets.TryGetValue(arguments[0], out var chosen))
+        {
+            Console.Error.WriteLine($"sheet NAME FILE [LABEL], where NAME is one of: {string.Join(", ", sheets.Keys.Order())}");
+            return 2;
+        }
+
+        var sheet = (Sheet)Activator.CreateInstance(chosen)!;
+        var cells = sheet.Cells().Where(cell => arguments.Length < 3 || cell.Label.Contains(arguments[2], StringComparison.OrdinalIgnoreCase)).ToList();
+        if (cells.Count == 0)
+        {
+            Console.Error.WriteLine("The sheet has no such cell.");
+            return 1;
+        }
+
+        using var image = Paint(sheet, cells);
+        using var png = image.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(arguments[1]))!);
+        File.WriteAllBytes(arguments[1], png.ToArray());
+        Console.WriteLine($"{cells.Count} cells in {arguments[1]}");
+        return 0;
+    }
+
+    private static SKImage Paint(Sheet sheet, List<(string Label, ModelPicture Picture)> cells)
+    {
+        using var window = GameWindow.Open();
+        using var renderer = new WindowRenderer(window);
+        using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Bold.ttf"));
+        using var font = new SKFont(typeface, 14f);
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
+
+        var columns = Math.Min(sheet.Columns, cells.Count);
+        var (width, height) = ((int)(sheet.CellHeight * cells.Max(cell => cell.Picture.Aspect)), sheet.CellHeight + CaptionHeight);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * width, (cells.Count + columns - 1) / columns * height));
+        surface.Canvas.Clear(Paper);
+        foreach (var (index, (label, picture)) in cells.Index())
+        {
+            var box = SKRect.Create(index % columns * width, index / columns * height, (int)(sheet.CellHeight * picture.Aspect), sheet.CellHeight);
+            using var image = renderer.World.Render(picture, (int)box.Width, (int)box.Height);
+            surface.Canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
+            surface.Canvas.DrawText($"{label} ({picture.Stage().List.TriangleCount})", box.MidX, box.Bottom + 16f, SKTextAlign.Center, font, ink);
+        }
+
+        return surface.Snapshot();
+    }
+}
