@@ -1,1 +1,1 @@
-return 0;
+return GoingLive.Playtest.SheetCommand.Run(args[1..]);
