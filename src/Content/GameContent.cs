@@ -15,6 +15,7 @@ public static class GameContent
 
     private static void RegisterResources()
     {
+        TableContent.Register();
     }
 
     // The order is the build order: the publisher, loading, the locations by LocationType, the report.
@@ -24,5 +25,6 @@ public static class GameContent
 
     private static void StartPersistentObjects()
     {
+        TimeController.Init();
     }
 }

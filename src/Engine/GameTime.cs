@@ -22,6 +22,9 @@ public static class GameTime
     /// <summary>Time since start-up, whatever the <see cref="Scale"/>.</summary>
     public static double Unscaled { get; private set; }
 
+    /// <summary>The game time that the fixed steps have covered.</summary>
+    public static double FixedNow => fixedTime;
+
     public static float SinceSceneLoad => (float)(Now - sceneStart);
 
     public static long Frame { get; private set; }

@@ -1,2 +1,7 @@
 // The game's namespaces, shared with every project that builds on it.
 global using Data;
+global using Data.BalanceTables;
+global using Default;
+global using Korimbel.Helpers;
+global using Korimbel.Localization;
+global using PlayerSaveData;

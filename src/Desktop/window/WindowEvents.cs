@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL3;
-using Key = GoingLive.Engine.Key;
 
 namespace GoingLive.Desktop;
 
@@ -63,7 +62,7 @@ public static unsafe class WindowEvents
     private static void QueueKey(in SDL_KeyboardEvent e)
     {
         var key = KeyOf(e.key);
-        if (key == Key.None)
+        if (key == InputKey.None)
             return;
 
         // AltGr arrives as Control with Alt on Windows, and types a character.
@@ -72,23 +71,23 @@ public static unsafe class WindowEvents
         Input.QueueKey(new Keystroke(key, Shift: (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, isCommand, e.repeat));
     }
 
-    private static Key KeyOf(SDL_Keycode code) => code switch
+    private static InputKey KeyOf(SDL_Keycode code) => code switch
     {
-        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
-        >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F12 => Key.F1 + (int)(code - SDL_Keycode.SDLK_F1),
-        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
-        SDL_Keycode.SDLK_SPACE => Key.Space,
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
-        SDL_Keycode.SDLK_TAB => Key.Tab,
-        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
-        SDL_Keycode.SDLK_DELETE => Key.Delete,
-        SDL_Keycode.SDLK_GRAVE => Key.BackQuote,
-        SDL_Keycode.SDLK_LEFT => Key.Left,
-        SDL_Keycode.SDLK_RIGHT => Key.Right,
-        SDL_Keycode.SDLK_UP => Key.Up,
-        SDL_Keycode.SDLK_DOWN => Key.Down,
-        SDL_Keycode.SDLK_HOME => Key.Home,
-        SDL_Keycode.SDLK_END => Key.End,
-        _ => Key.None,
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => InputKey.A + (int)(code - SDL_Keycode.SDLK_A),
+        >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F12 => InputKey.F1 + (int)(code - SDL_Keycode.SDLK_F1),
+        SDL_Keycode.SDLK_ESCAPE => InputKey.Escape,
+        SDL_Keycode.SDLK_SPACE => InputKey.Space,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => InputKey.Enter,
+        SDL_Keycode.SDLK_TAB => InputKey.Tab,
+        SDL_Keycode.SDLK_BACKSPACE => InputKey.Backspace,
+        SDL_Keycode.SDLK_DELETE => InputKey.Delete,
+        SDL_Keycode.SDLK_GRAVE => InputKey.BackQuote,
+        SDL_Keycode.SDLK_LEFT => InputKey.Left,
+        SDL_Keycode.SDLK_RIGHT => InputKey.Right,
+        SDL_Keycode.SDLK_UP => InputKey.Up,
+        SDL_Keycode.SDLK_DOWN => InputKey.Down,
+        SDL_Keycode.SDLK_HOME => InputKey.Home,
+        SDL_Keycode.SDLK_END => InputKey.End,
+        _ => InputKey.None,
     };
 }

@@ -54,7 +54,7 @@ public static class Input
 
     internal static PointerState Finger { get; private set; }
 
-    public static bool KeyDown(Key key) => !wasTypingAtFrameStart && !wasCapturedAtFrameStart && WentDown(key);
+    public static bool KeyDown(InputKey key) => !wasTypingAtFrameStart && !wasCapturedAtFrameStart && WentDown(key);
 
     public static void QueueMove(Vector2 position) => pointerEvents.Enqueue((PointerAction.Move, position));
 
@@ -70,7 +70,7 @@ public static class Input
 
     public static void QueueKey(Keystroke keystroke) => keyEvents.Enqueue(keystroke);
 
-    public static void QueueText(string text) => keyEvents.Enqueue(new Keystroke(Key.None, Text: text));
+    public static void QueueText(string text) => keyEvents.Enqueue(new Keystroke(InputKey.None, Text: text));
 
     internal static void BeginFrame()
     {
@@ -81,7 +81,7 @@ public static class Input
         Finger = TakePointerEvents(Finger.Position, Finger.Held);
 
         keystrokes.Clear();
-        while (keyEvents.TryPeek(out var next) && (isTyping || next.Key == Key.None || !WentDown(next.Key)))
+        while (keyEvents.TryPeek(out var next) && (isTyping || next.Key == InputKey.None || !WentDown(next.Key)))
             keystrokes.Add(keyEvents.Dequeue());
     }
 
@@ -95,7 +95,7 @@ public static class Input
         isTyping = IsCaptured = false;
     }
 
-    private static bool WentDown(Key key)
+    private static bool WentDown(InputKey key)
     {
         foreach (var keystroke in keystrokes)
         {

@@ -13,7 +13,7 @@ public sealed class HttpRequest : IDisposable
 
     private HttpRequest(string url, float timeoutSeconds)
     {
-        cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+        cancellation = new CancellationTokenSource(float.IsFinite(timeoutSeconds) ? TimeSpan.FromSeconds(timeoutSeconds) : Timeout.InfiniteTimeSpan);
         var token = cancellation.Token;
         exchange = Task.Run(() => Exchange(url, token));
     }

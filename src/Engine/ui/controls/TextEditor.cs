@@ -43,32 +43,32 @@ internal sealed class TextEditor
     {
         switch (stroke.Key)
         {
-            case Key.None when stroke.Text != null:
+            case InputKey.None when stroke.Text != null:
                 Type(stroke.Text);
                 break;
-            case Key.Left:
+            case InputKey.Left:
                 MoveTo(HasSelection && !stroke.Shift ? SelectionStart : Before, stroke.Shift);
                 break;
-            case Key.Right:
+            case InputKey.Right:
                 MoveTo(HasSelection && !stroke.Shift ? SelectionEnd : After, stroke.Shift);
                 break;
-            case Key.Home or Key.End:
-                MoveTo(stroke.Key == Key.Home ? 0 : Text.Length, stroke.Shift);
+            case InputKey.Home or InputKey.End:
+                MoveTo(stroke.Key == InputKey.Home ? 0 : Text.Length, stroke.Shift);
                 break;
-            case Key.Backspace or Key.Delete:
+            case InputKey.Backspace or InputKey.Delete:
                 if (!HasSelection)
-                    MoveTo(stroke.Key == Key.Delete ? After : Before, selecting: true);
+                    MoveTo(stroke.Key == InputKey.Delete ? After : Before, selecting: true);
                 ReplaceSelection("");
                 break;
-            case Key.A when stroke.Command:
+            case InputKey.A when stroke.Command:
                 SelectAll();
                 break;
-            case Key.C or Key.X when stroke.Command && HasSelection:
+            case InputKey.C or InputKey.X when stroke.Command && HasSelection:
                 App.Clipboard = Text[SelectionStart..SelectionEnd];
-                if (stroke.Key == Key.X)
+                if (stroke.Key == InputKey.X)
                     ReplaceSelection("");
                 break;
-            case Key.V when stroke.Command:
+            case InputKey.V when stroke.Command:
                 Type(App.Clipboard);
                 break;
         }

@@ -77,7 +77,7 @@ public sealed class TextField : Widget, IPressable, IDraggable, IUpdatable
         blinkTime += GameTime.UnscaledDelta;
         for (var i = 0; i < Input.Keystrokes.Count && !isDone; i++)
         {
-            isDone = Input.Keystrokes[i].Key is Key.Enter or Key.Escape;
+            isDone = Input.Keystrokes[i].Key is InputKey.Enter or InputKey.Escape;
             editor.Apply(Input.Keystrokes[i]);
             blinkTime = 0f;
         }

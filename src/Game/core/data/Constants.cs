@@ -71,6 +71,10 @@ public static partial class Constants
     public static readonly string[] AnimatorEmotionParameter =
         ["isCalm", "isBlink", "isSmile", "isLaugh", "isWtf", "isAngry", "isRage", "isSurprise", "isTalk", "isSleep"];
 
+    /// <summary>The key that tries out each <see cref="TypeFaceEmotion"/>.</summary>
+    public static readonly InputKey[] AnimatorTestKeyCode =
+        [InputKey.Q, InputKey.W, InputKey.E, InputKey.R, InputKey.T, InputKey.Y, InputKey.U, InputKey.I, InputKey.O, InputKey.P];
+
     public static readonly int[] DigitsInt = [1_000_000_000, 1_000_000, 1_000];
     public static readonly string[] DigitsCHar = ["B", "M", "K"];
 

@@ -1,7 +1,7 @@
 namespace GoingLive.Engine;
 
 /// <summary>The keys that the game and its text fields know. <see cref="Escape"/> is the back key.</summary>
-public enum Key
+public enum InputKey
 {
     None,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,

@@ -1,0 +1,4 @@
+namespace Korimbel.Helpers;
+
+/// <summary>An event that carries a yes or a no.</summary>
+public sealed class BoolEvent : TypedEvent<bool>;

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Default;
+
+/// <summary>The short form of amounts ("1.5K"), and the geometry that scrolling lists need.</summary>
+public static class Extensions
+{
+    public static string Formatted(this int value) => Formatted((long)value);
+
+    public static string Formatted(this long value)
+    {
+        for (var i = 0; i < Constants.DigitsInt.Length; i++)
+        {
+            var divisor = Constants.DigitsInt[i];
+            if (value >= divisor)
+                return Short((decimal)((float)value / divisor), value % divisor > 0, i);
+        }
+        return value.ToString(CultureInfo.CurrentCulture);
+    }
+
+    public static string Formatted(this double value)
+    {
+        for (var i = 0; i < Constants.DigitsInt.Length; i++)
+        {
+            var divisor = Constants.DigitsInt[i];
+            var quotient = value / divisor;
+            if (quotient >= 1 && quotient < (double)decimal.MaxValue)
+                return Short((decimal)quotient, (int)(value % divisor) > 0, i);
+        }
+        return value.ToString("G15", CultureInfo.CurrentCulture);
+    }
+
+    /// <summary>The content position that brings a child of the content to the viewport's origin.</summary>
+    public static Vector2 GetSnapToPositionToBringChildIntoView(this ScrollView scroll, RectNode child)
+    {
+        Canvases.LayOut();
+        return -(scroll.Viewport.LocalPosition + child.LocalPosition).AsVector2();
+    }
+
+    public static Rect GetScreenSpaceRect(this RectNode element) => element.ScreenBounds;
+
+    // A decimal rounds as people do: 1.15 becomes 1.2, though the nearest double lies just below it.
+    private static string Short(decimal quotient, bool hasRemainder, int order) =>
+        quotient.ToString(hasRemainder ? "F1" : "F0", CultureInfo.CurrentCulture) + Constants.DigitsCHar[order];
+}

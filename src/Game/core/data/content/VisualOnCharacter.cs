@@ -1,0 +1,4 @@
+namespace Data;
+
+/// <summary>The items of one clothing slot as they hang on a character.</summary>
+public sealed record VisualOnCharacter(VisualType type, ItemOnCharacter[] item);

@@ -1,0 +1,13 @@
+namespace PlayerSaveData;
+
+/// <summary>What room upgrades and clothing have in common: a step is paid for, or, when it leads to a fifth level, earned with an ad.</summary>
+internal static class ShopStep
+{
+    public static bool IsAffordable(double price) => PlayerData.ResourcesWrapper.IsEnoughCurrency(CurrencyType.Soft, price);
+
+    public static bool LeadsToNewItem(int level) => (level + 1) % Constants.newUpgradeStep == 0;
+
+    public static bool IsOfferedForAd(int level) => !PlayerData.PlayerSettingsWrapper.IsFreeReward && LeadsToNewItem(level);
+
+    public static bool CanBeTaken(int level, double price) => IsAffordable(price) || IsOfferedForAd(level);
+}
