@@ -48,6 +48,7 @@ public sealed class DesktopHost : IHost
         using var log = new LogFile(folder.FullName);
         using var window = GameWindow.Open();
         using var renderer = new WindowRenderer(window);
+        using var audio = AudioOutput.Open();
         var host = new DesktopHost(window, renderer)
         {
             DataFolder = folder.FullName,
