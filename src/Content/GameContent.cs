@@ -16,6 +16,7 @@ public static class GameContent
     private static void RegisterResources()
     {
         TableContent.Register();
+        SoundAssets.Register();
     }
 
     // The order is the build order: the publisher, loading, the locations by LocationType, the report.
@@ -26,5 +27,7 @@ public static class GameContent
     private static void StartPersistentObjects()
     {
         TimeController.Init();
+        SoundController.Init();
+        TapSourceSingleton.Init();
     }
 }

@@ -5,3 +5,5 @@ global using Default;
 global using Korimbel.Helpers;
 global using Korimbel.Localization;
 global using PlayerSaveData;
+global using SoundAndMusicTools;
+global using UI;
