@@ -12,7 +12,7 @@ public static class Band
 
     public static readonly Musician Bass = new(Instruments.Bass, 0.062f, "G1", Reverb: 0f);
 
-    public static readonly Musician Keys = new(Instruments.ElectricPiano, 0.022f, Pan: -0.3f) { Strum = 0.012f };
+    public static readonly Musician Keyboards = new(Instruments.ElectricPiano, 0.022f, Pan: -0.3f) { Strum = 0.012f };
     public static readonly Musician Guitar = new(Instruments.Guitar, 0.025f, Pan: 0.3f, Reverb: 0.25f) { Strum = 0.011f };
     public static readonly Musician Picking = new(Instruments.OpenGuitar, 0.034f, Pan: 0.35f);
     public static readonly Musician Pad = new(Instruments.Pad, 0.011f, "C4", Pan: 0.1f, Reverb: 0.6f);

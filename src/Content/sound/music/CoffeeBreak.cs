@@ -23,8 +23,8 @@ internal static class CoffeeBreak
 
     public static Song Write()
     {
-        Line[] sparse = [Guitar.Plays("x - x . . x - . | . x - . x - x ."), Bass.Plays("1 - - 1 1 - - . | 1 - - 5 1 - - ."), Shaker.Plays("* o o * * o o *")];
-        Line[] full = [.. sparse, Kick.Plays("* . . o * . . o"), Rim.Plays("* . . * . . * . | . . * . . * . .")];
+        Phrase[] sparse = [Guitar.Plays("x - x . . x - . | . x - . x - x ."), Bass.Plays("1 - - 1 1 - - . | 1 - - 5 1 - - ."), Shaker.Plays("* o o * * o o *")];
+        Phrase[] full = [.. sparse, Kick.Plays("* . . o * . . o"), Rim.Plays("* . . * . . * . | . . * . . * . .")];
 
         return new Song("Coffee Break", tempo: 116f)
             .Section("Gmaj7 | Cmaj7 | Gmaj7 | D9sus D9", sparse)
@@ -32,7 +32,7 @@ internal static class CoffeeBreak
             .Section(Closing, [.. full, Flute.Plays(Answer)])
             .Section(Bridge, [.. full, Pad.Plays("x x"), Vibes.Plays(BridgeTune)])
             .Section(Opening, [.. sparse, Piano.Plays(Question)])
-            .Section(Closing, [.. full, Keys.Plays("x x"), Flute.Plays(Answer), (Horn with { Level = 0.02f }).Plays(Answer)])
+            .Section(Closing, [.. full, Keyboards.Plays("x x"), Flute.Plays(Answer), (Horn with { Level = 0.02f }).Plays(Answer)])
             .Section("Cmaj7 | Cm6 | Gmaj7", Guitar.Plays("x"), Pad.Plays("x"), Bass.Plays("1"), Flute.Plays("B5 G5 | A5 Eb5 | D5"));
     }
 }

@@ -25,15 +25,15 @@ internal static class FairyLights
     {
         var picking = Picking.Plays("a c b d a c d b");
         var shaker = Shaker.Plays("o * o * o * o *");
-        Line[] sparse = [picking, shaker, Bass.Plays("1 - - - 1 - - ."), Kick.Plays("* o")];
-        Line[] full = [picking, shaker, Bass.Plays("1 - - 1 1 - 5 -"), Kick.Plays("* . . o * . . ."), Rim.Plays(". * . *")];
+        Phrase[] sparse = [picking, shaker, Bass.Plays("1 - - - 1 - - ."), Kick.Plays("* o")];
+        Phrase[] full = [picking, shaker, Bass.Plays("1 - - 1 1 - 5 -"), Kick.Plays("* . . o * . . ."), Rim.Plays(". * . *")];
 
         return new Song("Fairy Lights", tempo: 94f, swing: 0.08f)
             .Section("C | Fmaj7 G9sus", picking, Bass.Plays("1 | 1 1"), Chimes.Plays(". c b a | ."))
             .Section(Opening, [.. sparse, Kalimba.Plays(Question)])
-            .Section(Closing, [.. full, Keys.Plays("x x"), Kalimba.Plays(Answer)])
+            .Section(Closing, [.. full, Keyboards.Plays("x x"), Kalimba.Plays(Answer)])
             .Section(Bridge, [.. full, Pad.Plays("x x"), Piano.Plays(BridgeTune)])
-            .Section(Opening, [.. sparse, Keys.Plays("x x"), Flute.Plays(Question)])
+            .Section(Opening, [.. sparse, Keyboards.Plays("x x"), Flute.Plays(Question)])
             .Section(Closing, [.. full, Pad.Plays("x x"), Kalimba.Plays(Answer), Chimes.Plays(". | . . . . . a b c")])
             .Section("Fmaj7 Fm6 | C", Guitar.Plays("x x | x"), Bass.Plays("1 1 | 1"), Kalimba.Plays("A5 G5 F5 D5 | E5"));
     }

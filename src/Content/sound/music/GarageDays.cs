@@ -23,18 +23,18 @@ internal static class GarageDays
 
     public static Song Write()
     {
-        var comping = Keys.Plays("x - - - x - - . | x - - . . x - -");
+        var chords = Keyboards.Plays("x - - - x - - . | x - - . . x - -");
         var bass = Bass.Plays("1 - - 1 1 - - . | 1 - - . . 1 5 -");
         var hats = HiHat.Plays("* o * o * o * o");
-        Line[] sparse = [comping, bass, hats, Kick.Plays("* . . . . o . ."), Rim.Plays(". * . *")];
-        Line[] full = [comping, bass, hats, Kick.Plays("* . . o * . . . | * . . . . * . o"), Snare.Plays(". * . * | . . * . . . * o")];
+        Phrase[] sparse = [chords, bass, hats, Kick.Plays("* . . . . o . ."), Rim.Plays(". * . *")];
+        Phrase[] full = [chords, bass, hats, Kick.Plays("* . . o * . . . | * . . . . * . o"), Snare.Plays(". * . * | . . * . . . * o")];
 
         return new Song("Garage Days", tempo: 84f, swing: 0.24f)
-            .Section("Gm7 | C9sus C9", comping, hats, Bass.Plays("1 | 1 1"))
+            .Section("Gm7 | C9sus C9", chords, hats, Bass.Plays("1 | 1 1"))
             .Section(Opening, [.. sparse, Vibes.Plays(Question)])
             .Section(Closing, [.. full, Vibes.Plays(Answer)])
             .Section(Bridge, [.. sparse, Picking.Plays(". a b c . d c b"), Flute.Plays(BridgeTune)])
             .Section(Closing, [.. full, Pad.Plays("x x"), Vibes.Plays(Answer), Chimes.Plays(". | . . . . . c b a")])
-            .Section("Bbmaj7 Bbm6 | Fmaj7", Keys.Plays("x x | x"), Bass.Plays("1 1 | 1"), Vibes.Plays("D5 F5 Db5 G5 | A5"));
+            .Section("Bbmaj7 Bbm6 | Fmaj7", Keyboards.Plays("x x | x"), Bass.Plays("1 1 | 1"), Vibes.Plays("D5 F5 Db5 G5 | A5"));
     }
 }

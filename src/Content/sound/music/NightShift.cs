@@ -23,11 +23,11 @@ internal static class NightShift
 
     public static Song Write()
     {
-        var comping = Keys.Plays("x - - - - x - -");
-        Line[] sparse = [comping, Bass.Plays("1 - - - - 1 - ."), Kick.Plays("* . . . . o . ."), Rim.Plays(". o . *"), HiHat.Plays(". o . o . o . o")];
-        Line[] full =
+        var chords = Keyboards.Plays("x - - - - x - -");
+        Phrase[] sparse = [chords, Bass.Plays("1 - - - - 1 - ."), Kick.Plays("* . . . . o . ."), Rim.Plays(". o . *"), HiHat.Plays(". o . o . o . o")];
+        Phrase[] full =
         [
-            comping,
+            chords,
             Pad.Plays("x x"),
             Bass.Plays("1 - - 1 - . 1 - | 1 - - 1 - . 5 8"),
             Kick.Plays("* . . o . * . ."),
@@ -36,11 +36,11 @@ internal static class NightShift
         ];
 
         return new Song("Night Shift", tempo: 80f)
-            .Section("Fmaj7 | Em7", comping, Pad.Plays("x"), Bass.Plays("1"), Chimes.Plays(". . d c . b . a"))
+            .Section("Fmaj7 | Em7", chords, Pad.Plays("x"), Bass.Plays("1"), Chimes.Plays(". . d c . b . a"))
             .Section(Opening, [.. sparse, Piano.Plays(Question)])
             .Section(Closing, [.. full, Piano.Plays(Answer)])
             .Section(Bridge, [.. full, Vibes.Plays(BridgeTune)])
             .Section(Closing, [.. sparse, Picking.Plays("a b c d . c b ."), Piano.Plays(Answer)])
-            .Section("Fmaj7 G6 | Am7", Keys.Plays("x x | x"), Bass.Plays("1 1 | 1"), Piano.Plays("C5 E5 D5 B4 | A4"));
+            .Section("Fmaj7 G6 | Am7", Keyboards.Plays("x x | x"), Bass.Plays("1 1 | 1"), Piano.Plays("C5 E5 D5 B4 | A4"));
     }
 }

@@ -24,9 +24,9 @@ internal static class PrimeTime
     public static Song Write()
     {
         var hats = HiHat.Plays("o * o * o * o *");
-        var stabs = Keys.Plays("x - - . . . x - x - . . . . x .");
-        Line[] groove = [stabs, hats, Bass.Plays("1 - - . . . 8 . 1 - . 1 5 . 8 ."), Kick.Plays("* * * *"), Clap.Plays(". * . *")];
-        Line[] floating = [hats, Pad.Plays("x x"), Picking.Plays("a b c d e d c b"), Bass.Plays("1 - - 1 1 - - ."), Kick.Plays("* *")];
+        var stabs = Keyboards.Plays("x - - . . . x - x - . . . . x .");
+        Phrase[] groove = [stabs, hats, Bass.Plays("1 - - . . . 8 . 1 - . 1 5 . 8 ."), Kick.Plays("* * * *"), Clap.Plays(". * . *")];
+        Phrase[] floating = [hats, Pad.Plays("x x"), Picking.Plays("a b c d e d c b"), Bass.Plays("1 - - 1 1 - - ."), Kick.Plays("* *")];
 
         return new Song("Prime Time", tempo: 106f)
             .Section("Fmaj7 | G6 | Dm7 | G9sus G9", stabs, hats, Bass.Plays("1 1"), Kick.Plays("o o | o o | * * | * * * *"))
@@ -35,6 +35,6 @@ internal static class PrimeTime
             .Section(Bridge, [.. floating, Horn.Plays(BridgeTune), (Flute with { Level = 0.02f }).Plays(BridgeTune)])
             .Section(Opening, [.. groove, Vibes.Plays(Question)])
             .Section(Closing, [.. groove, Pad.Plays("x x"), Shaker.Plays("* o o o * o o o * o o o * o o o"), Marimba.Plays(Answer)])
-            .Section("Fmaj7 G9sus | Cmaj7", Keys.Plays("x x | x"), Bass.Plays("1 1 | 1"), Marimba.Plays("A5 . A5 G5 . A5 . D6 | C6"));
+            .Section("Fmaj7 G9sus | Cmaj7", Keyboards.Plays("x x | x"), Bass.Plays("1 1 | 1"), Marimba.Plays("A5 . A5 G5 . A5 . D6 | C6"));
     }
 }

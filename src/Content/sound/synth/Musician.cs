@@ -9,5 +9,5 @@ public sealed record Musician(Instrument Instrument, float Level, string Registe
     /// <summary>Semitones added to written note names.</summary>
     public int Transpose { get; init; }
 
-    public Line Plays(string pattern) => new(this, pattern);
+    public Phrase Plays(string pattern) => new(this, pattern);
 }

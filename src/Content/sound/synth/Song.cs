@@ -1,18 +1,18 @@
 namespace GoingLive.Content;
 
-/// <summary>A piece of music in four-four time, written as sections of chords with the lines played over them.</summary>
+/// <summary>A piece of music in four-four time, written as sections of chords with the phrases played over them.</summary>
 /// <param name="swing">How late every second eighth falls, as a share of an eighth.</param>
 public sealed class Song(string name, float tempo, float swing = 0f)
 {
     private const float RingOut = 2f;
 
-    private readonly List<(string Chords, Line[] Lines)> sections = [];
+    private readonly List<(string Chords, Phrase[] Lines)> sections = [];
     private int barCount;
 
     /// <summary>Adds bars of chords, parted by <c>|</c>. The chords of one bar share it equally.</summary>
-    public Song Section(string chords, params Line[] lines)
+    public Song Section(string chords, params Phrase[] phrases)
     {
-        sections.Add((chords, lines));
+        sections.Add((chords, phrases));
         barCount += chords.AsSpan().Count('|') + 1;
         return this;
     }
@@ -23,10 +23,10 @@ public sealed class Song(string name, float tempo, float swing = 0f)
     {
         var touch = new Random(barCount);
         var firstBar = 0;
-        foreach (var (chords, lines) in sections)
+        foreach (var (chords, phrases) in sections)
         {
-            Chord[][] harmony = [.. Line.Bars(chords).Select(bar => bar.Select(symbol => new Chord(symbol)).ToArray())];
-            foreach (var note in lines.SelectMany(line => line.Notes(harmony, position => TimeOf(firstBar + position))))
+            Chord[][] harmony = [.. Phrase.Bars(chords).Select(bar => bar.Select(symbol => new Chord(symbol)).ToArray())];
+            foreach (var note in phrases.SelectMany(phrase => phrase.Notes(harmony, position => TimeOf(firstBar + position))))
             {
                 yield return Humanise(note, touch);
             }

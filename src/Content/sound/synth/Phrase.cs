@@ -10,14 +10,14 @@ namespace GoingLive.Content;
 /// * o        a drum hit, hard or soft
 /// </code>
 /// </remarks>
-public sealed record Line(Musician Musician, string Pattern)
+public sealed record Phrase(Musician Musician, string Pattern)
 {
     private const float SoftHit = 0.45f;
     private const float OffBeat = 0.85f;
 
     internal static string[][] Bars(string text) => [.. text.Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
 
-    /// <summary>The line's notes over the given bars of chords. <paramref name="timeOf"/> turns a position in bars into seconds.</summary>
+    /// <summary>The phrase's notes over the given bars of chords. <paramref name="timeOf"/> turns a position in bars into seconds.</summary>
     internal IEnumerable<Note> Notes(Chord[][] harmony, Func<float, float> timeOf)
     {
         var steps = Steps(harmony.Length);

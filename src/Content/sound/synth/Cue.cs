@@ -2,12 +2,12 @@ namespace GoingLive.Content;
 
 /// <summary>A sound effect, written as notes placed in seconds.</summary>
 /// <param name="level">Scales every note: the one number that sets an effect against the others.</param>
-public sealed class Effect(float level, float reverb = 0f)
+public sealed class Cue(float level, float reverb = 0f)
 {
     private readonly List<Note> notes = [];
 
     /// <summary>Plays the named notes one after another, <paramref name="every"/> so many seconds, or together. A dot is a rest.</summary>
-    public Effect Play(Instrument instrument, string names, float at = 0f, float every = 0f, float hold = 0.05f, float gain = 1f)
+    public Cue Play(Instrument instrument, string names, float at = 0f, float every = 0f, float hold = 0.05f, float gain = 1f)
     {
         foreach (var name in names.Split(' '))
         {
@@ -23,7 +23,7 @@ public sealed class Effect(float level, float reverb = 0f)
     }
 
     /// <summary>Sprinkles notes picked from the named ones from left to right over a span of time, thinning out and dying away.</summary>
-    public Effect Scatter(Instrument instrument, string names, int count, float at, float over, float gain = 1f)
+    public Cue Scatter(Instrument instrument, string names, int count, float at, float over, float gain = 1f)
     {
         var pitches = names.Split(' ');
         var chance = new Random(count);
