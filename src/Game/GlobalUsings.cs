@@ -7,3 +7,7 @@ global using Korimbel.Localization;
 global using PlayerSaveData;
 global using SoundAndMusicTools;
 global using UI;
+global using Korimbel;
+global using Korimbel.Analytics;
+global using Korimbel.IssueReporter;
+global using Korimbel.Platform;

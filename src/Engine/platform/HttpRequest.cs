@@ -1,6 +1,6 @@
 namespace GoingLive.Engine;
 
-/// <summary>An HTTP GET that runs in the background and is polled from a routine.</summary>
+/// <summary>An HTTP request that runs in the background and is polled from a routine.</summary>
 public sealed class HttpRequest : IDisposable
 {
     private const int LargestBody = 8 << 20;
@@ -11,11 +11,11 @@ public sealed class HttpRequest : IDisposable
     private readonly CancellationTokenSource cancellation;
     private readonly Task exchange;
 
-    private HttpRequest(string url, float timeoutSeconds)
+    private HttpRequest(string url, HttpContent? form, float timeoutSeconds)
     {
         cancellation = new CancellationTokenSource(float.IsFinite(timeoutSeconds) ? TimeSpan.FromSeconds(timeoutSeconds) : Timeout.InfiniteTimeSpan);
         var token = cancellation.Token;
-        exchange = Task.Run(() => Exchange(url, token));
+        exchange = Task.Run(() => Exchange(url, form, token));
     }
 
     public bool IsDone => exchange.IsCompleted;
@@ -30,7 +30,10 @@ public sealed class HttpRequest : IDisposable
 
     public string Text { get; private set; } = "";
 
-    public static HttpRequest Get(string url, float timeoutSeconds) => new(url, timeoutSeconds);
+    public static HttpRequest Get(string url, float timeoutSeconds) => new(url, null, timeoutSeconds);
+
+    public static HttpRequest Post(string url, IEnumerable<KeyValuePair<string, string>> form, float timeoutSeconds) =>
+        new(url, new FormUrlEncodedContent(form), timeoutSeconds);
 
     public void Dispose()
     {
@@ -38,11 +41,11 @@ public sealed class HttpRequest : IDisposable
             cancellation.Cancel();
     }
 
-    private async Task Exchange(string url, CancellationToken token)
+    private async Task Exchange(string url, HttpContent? form, CancellationToken token)
     {
         try
         {
-            using var response = await client.Value.GetAsync(url, token);
+            using var response = await (form is null ? client.Value.GetAsync(url, token) : client.Value.PostAsync(url, form, token));
             StatusCode = (int)response.StatusCode;
             Text = await response.Content.ReadAsStringAsync(token);
             Error = response.IsSuccessStatusCode ? null : $"HTTP {StatusCode}";

@@ -1,0 +1,37 @@
+namespace Korimbel;
+
+/// <summary>A network that never has an ad.</summary>
+public sealed class DummyNetwork : NetworkSingleton, INetworkInterstitial, INetworkRewarded, INetworkNative
+{
+    public void OnInitInterstitial() { }
+
+    public void OnBeginLoadInterstitial() { }
+
+    public bool IsInterstitialReady() => false;
+
+    public void ShowInterstitial(Action? onClose) { }
+
+    public bool IsInterstitialEnabled() => false;
+
+    public void OnInitRewarded(Action onComplete, Action onClose, Action onLoaded) { }
+
+    public void OnBeginLoadRewarded() { }
+
+    public bool IsRewardedReady() => false;
+
+    public void ShowRewarded() { }
+
+    public bool IsRewardedEnabled() => false;
+
+    public void OnInitNative() { }
+
+    public void LoadNative() { }
+
+    public bool IsSupported() => false;
+
+    public void OnUpdateNative() { }
+
+    public bool IsNativeLoaded() => false;
+
+    public Action? ShowNative(Node icon, Node label) => null;
+}
