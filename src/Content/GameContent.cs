@@ -27,6 +27,8 @@ public static class GameContent
     private static void StartPersistentObjects()
     {
         TimeController.Init();
+        Vibrator.Init();
+        CurrencyConverter.Init();
         SoundController.Init();
         TapSourceSingleton.Init();
     }

@@ -1,4 +1,5 @@
 using GoingLive.Content;
+using GoingLive.LocalServices;
 
 namespace GoingLive.Desktop;
 
@@ -31,6 +32,7 @@ public static class Launcher
             throw new StartupException(error.Message, error);
         }
 
+        Clients.Current = LocalClients.Create();
         GameContent.Install();
     }
 }

@@ -43,6 +43,13 @@ public abstract class Picture
         return image;
     }
 
+    /// <summary>The picture as a PNG file of that height; empty while there is nothing to show.</summary>
+    public byte[] ToPng(int height)
+    {
+        using var png = GetImage((int)(height * Aspect), height)?.Encode();
+        return png?.ToArray() ?? [];
+    }
+
     /// <summary>Drops the pixels, so that the picture is rendered again when it is next shown.</summary>
     public void Invalidate()
     {

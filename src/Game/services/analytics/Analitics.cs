@@ -8,7 +8,7 @@ public static class Analitics
 
     public static void SessionStart() => LogEvent("Session_start", Only("session", PlayerData.StatisticWrapper.SessionCount));
 
-    public static void LevelUp() => LogEvent("level_up", Only("count", PlayerData.ProgressWrapper.CurrentLevel));
+    public static void LevelUp() => LogEvent("level_up", Only("count", PlayerData.ProgressWrapper.Level));
 
     public static void LocationOpen(int index) => LogEvent("location_open", Only("type", index));
 

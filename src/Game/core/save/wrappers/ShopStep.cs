@@ -9,5 +9,5 @@ internal static class ShopStep
 
     public static bool IsOfferedForAd(int level) => !PlayerData.PlayerSettingsWrapper.IsFreeReward && LeadsToNewItem(level);
 
-    public static bool CanBeTaken(int level, double price) => IsAffordable(price) || IsOfferedForAd(level);
+    public static bool CanBeTaken(int level, double price) => IsAffordable(price) || (IsOfferedForAd(level) && AdsBehaviour.CanShowRewardVideo());
 }
