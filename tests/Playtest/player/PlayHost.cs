@@ -1,0 +1,68 @@
+using GoingLive.Desktop;
+using SkiaSharp;
+
+namespace GoingLive.Playtest;
+
+/// <summary>The host of a played game: on a stepped clock, with the real window or without. Points are screen pixels.</summary>
+public sealed class PlayHost(string dataFolder, DrivenWindow? window) : HeadlessHost(dataFolder)
+{
+    public DrivenWindow? Window => window;
+
+    /// <summary>Drawing takes nearly all of a frame, so by default only the frames that are looked at are drawn.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    public override void PollEvents()
+    {
+        if (window is not null)
+            WindowEvents.Deliver(window.Window);
+    }
+
+    public override void Draw()
+    {
+        if (window is null || !DrawsEveryFrame)
+            return;
+
+        window.Renderer.Draw();
+        window.Window.Present();
+    }
+
+    /// <summary>Draws the present state of the game; null without a window.</summary>
+    public SKBitmap? Capture()
+    {
+        if (window is null)
+            return null;
+
+        // A picture of a model is asked for in one frame and shown from the next.
+        window.Renderer.Draw();
+        window.Renderer.Draw();
+        var picture = window.Renderer.Capture();
+        window.Window.Present();
+        return picture;
+    }
+
+    public void Move(Vector2 pixel)
+    {
+        if (window is null)
+            Input.QueueMove(pixel);
+        else
+            window.Move(pixel);
+    }
+
+    public void SetButton(Vector2 pixel, bool isDown)
+    {
+        if (window is not null)
+            window.SetButton(pixel, isDown);
+        else if (isDown)
+            Input.QueuePress(pixel);
+        else
+            Input.QueueRelease(pixel);
+    }
+
+    public void TurnWheel(float notches)
+    {
+        if (window is null)
+            Input.QueueWheel(notches);
+        else
+            window.TurnWheel(notches);
+    }
+}
