@@ -51,7 +51,7 @@ internal static class ProcessImage
         }
         catch (Exception error)
         {
-            failure = error.ToString();
+            failure = string.Join('\n', error.ToString().Split('\n').Where(line => !IsPlumbing(line)));
         }
 
         using var answer = new BinaryWriter(File.Create(file));
@@ -60,6 +60,9 @@ internal static class ProcessImage
             luggage.Pack(answer, work);
         return 0;
     }
+
+    private static bool IsPlumbing(string stackFrame) =>
+        new[] { typeof(ProcessImage), typeof(Play), typeof(Player) }.Any(type => stackFrame.Contains($" at {type.FullName}."));
 
     private static string RunChild(string file, TimeSpan patience)
     {

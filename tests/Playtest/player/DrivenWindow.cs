@@ -21,6 +21,9 @@ public sealed unsafe class DrivenWindow : IDisposable
         Window.SetVerticalSync(false);
         Window.Resize(width, height);
         Window.Show();
+
+        // Some drivers resize their buffers only when they swap them.
+        Window.Present();
         Renderer = new WindowRenderer(Window);
         WindowEvents.Deliver(Window);
     }

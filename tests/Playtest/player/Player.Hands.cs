@@ -107,12 +107,12 @@ public sealed partial class Player
     private void TapOneOf(Func<IEnumerable<RectNode>> candidates, string what, int times)
     {
         RectNode? button = null;
+        RectNode? FirstInReach() => candidates().FirstOrDefault(node => Sight.Aim(node) is not null);
         bool IsInReach()
         {
-            button = candidates().FirstOrDefault(node => Sight.Aim(node) is not null);
-            if (button is null && candidates().FirstOrDefault(Sight.IsScrolledAway) is { } listed)
+            if (FirstInReach() is null && candidates().FirstOrDefault(Sight.IsScrolledAway) is { } listed)
                 ScrollTo(listed);
-            return button is not null;
+            return (button = FirstInReach()) is not null;
         }
 
         if (TryWaitUntil(IsInReach, ButtonPatience))

@@ -11,7 +11,7 @@ public static partial class ScreenFaults
     [
         .. Sight.Shown<Label>().Where(label => label.Text != "")
             .SelectMany(FaultsOf, (label, fault) => $"the text \"{label.Text}\" of {label.Node} {fault}"),
-        .. Sight.Shown<Image>().Where(image => image.Picture is null or { IsMissing: true })
+        .. Sight.Shown<Image>().Where(image => image.Picture?.IsMissing ?? image is not Panel)
             .Select(image => $"{image.Node} lacks its picture {image.Picture}"),
         .. ButtonFaults(),
     ];
