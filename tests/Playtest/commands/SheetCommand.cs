@@ -4,30 +4,30 @@ using SkiaSharp;
 namespace GoingLive.Playtest;
 
 /// <summary>Renders a contact sheet to a PNG file, each cell with its label and its number of triangles.</summary>
-public static class SheetCommand
+internal sealed class SheetCommand : ICommand
 {
     private const int CaptionHeight = 22;
 
     private static readonly SKColor Paper = 0xFFCFC4F0;
     private static readonly SKColor Ink = 0xFF2A1B5D;
 
-    /// <summary>Takes the sheet's name, the file, and optionally a text that the labels of the wanted cells contain.</summary>
-    public static int Run(string[] arguments)
+    public string Name => "sheet";
+
+    public string Usage => "NAME FILE [LABEL]: renders a sheet of models, or its cells whose labels contain LABEL";
+
+    public bool Run(string[] arguments)
     {
         var sheets = typeof(Sheet).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Sheet)) && !type.IsAbstract)
             .ToDictionary(type => type.Name.Replace(nameof(Sheet), ""), StringComparer.OrdinalIgnoreCase);
         if (arguments.Length is not (2 or 3) || !sheets.TryGetValue(arguments[0], out var chosen))
-        {
-            Console.Error.WriteLine($"sheet NAME FILE [LABEL], where NAME is one of: {string.Join(", ", sheets.Keys.Order())}");
-            return 2;
-        }
+            throw new FormatException($"sheet NAME FILE [LABEL], where NAME is one of: {string.Join(", ", sheets.Keys.Order())}");
 
         var sheet = (Sheet)Activator.CreateInstance(chosen)!;
         var cells = sheet.Cells().Where(cell => arguments.Length < 3 || cell.Label.Contains(arguments[2], StringComparison.OrdinalIgnoreCase)).ToList();
         if (cells.Count == 0)
         {
             Console.Error.WriteLine("The sheet has no such cell.");
-            return 1;
+            return false;
         }
 
         using var image = Paint(sheet, cells);
@@ -35,7 +35,7 @@ public static class SheetCommand
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(arguments[1]))!);
         File.WriteAllBytes(arguments[1], png.ToArray());
         Console.WriteLine($"{cells.Count} cells in {arguments[1]}");
-        return 0;
+        return true;
     }
 
     private static SKImage Paint(Sheet sheet, List<(string Label, ModelPicture Picture)> cells)
