@@ -6,6 +6,8 @@ namespace GoingLive.Playtest;
 /// <summary>The host of a played game: on a stepped clock, with the real window or without. Points are screen pixels.</summary>
 public sealed class PlayHost(string dataFolder, DrivenWindow? window) : HeadlessHost(dataFolder)
 {
+    private const int MostDraws = 100;
+
     public DrivenWindow? Window => window;
 
     /// <summary>Drawing takes nearly all of a frame, so by default only the frames that are looked at are drawn.</summary>
@@ -33,8 +35,11 @@ public sealed class PlayHost(string dataFolder, DrivenWindow? window) : Headless
             return null;
 
         // A picture of a model is asked for in one frame and shown from the next.
-        window.Renderer.Draw();
-        window.Renderer.Draw();
+        var draws = 0;
+        do
+            window.Renderer.Draw();
+        while (ModelPicture.AnyPending && ++draws < MostDraws);
+
         var picture = window.Renderer.Capture();
         window.Window.Present();
         return picture;

@@ -1,5 +1,3 @@
-using Key = GoingLive.Engine.Key;
-
 namespace GoingLive.Playtest;
 
 // The mouse and the keys. Points are in interface units: 360 x 640, from the lower left corner.
@@ -85,13 +83,13 @@ public sealed partial class Player
         }
     }
 
-    public void Press(Key key, bool shift = false, bool command = false)
+    public void Press(InputKey key, bool shift = false, bool command = false)
     {
         Input.QueueKey(new Keystroke(key, shift, command));
         Frames();
     }
 
-    public void Back() => Press(Key.Escape);
+    public void Back() => Press(InputKey.Escape);
 
     public void Type(string text)
     {
