@@ -11,3 +11,5 @@ global using Korimbel;
 global using Korimbel.Analytics;
 global using Korimbel.IssueReporter;
 global using Korimbel.Platform;
+global using Controllers;
+global using Game;

@@ -1,0 +1,35 @@
+namespace Controllers;
+
+/// <summary>The loading screen shown while a scene change waits.</summary>
+public sealed class LocationPreloader : Component
+{
+    public required Label label { get; init; }
+
+    public required OpacityGroup group { get; init; }
+
+    public required Image progress { get; init; }
+
+    public void InitLabel(LoadingScreenType type) =>
+        label.Text = type == LoadingScreenType.ChangePrestige
+            ? string.Format(Localizator.localized("income_mult"), PlayerData.ProgressWrapper.Prestige.GetCurrentPrestigeMultiply())
+            : Localizator.localized("locations_preloader").ToUpperInvariant();
+
+    public void StartPreloading()
+    {
+        ShowWithFill(0f);
+        progress.TweenFloat(0f, 1f, MainController.SceneChangeDelay, fill => progress.FillAmount = fill).Eased(Ease.InOutSine);
+    }
+
+    public void ForceShow() => ShowWithFill(1f);
+
+    public void ForceHide() => Hide();
+
+    public void Hide() => Node.Active = false;
+
+    private void ShowWithFill(float fill)
+    {
+        Node.Active = true;
+        group.Alpha = 1f;
+        progress.FillAmount = fill;
+    }
+}
