@@ -17,6 +17,7 @@ public static class GameContent
     {
         TableContent.Register();
         SoundAssets.Register();
+        Resources.Register(EmojiImages.AssetPath, () => Audience.Emoji);
     }
 
     // The order is the build order: the publisher, loading, the locations by LocationType, the report.

@@ -17,11 +17,13 @@ public sealed class WorldRenderer : IDisposable
 
     private readonly GL gl;
     private readonly DrawList list = new();
+    private readonly Func<LivePicture, int, int, SKImage> film;
     private Passes? passes;
 
     public WorldRenderer(GL gl)
     {
         this.gl = gl;
+        film = Film;
         Scenes.Unloaded += ReleaseScene;
     }
 
@@ -36,6 +38,7 @@ public sealed class WorldRenderer : IDisposable
     {
         ResetState();
         MakePendingPictures();
+        LivePicture.FilmDue(film);
         if (Camera.Main is not { } camera)
             return;
 
@@ -56,16 +59,9 @@ public sealed class WorldRenderer : IDisposable
         var (shown, camera, hasBackdrop) = picture.Stage();
         ResetState();
         var stage = Math.Max(width, height) > 2 * PictureShadowSize ? Ready.Screen : Ready.Pictures;
-        stage.CastShadows(shown.Models, camera.Lighting);
-
-        using var surface = new Offscreen(gl, width, height);
-        surface.Open();
-        gl.ClearColor(0f, 0f, 0f, 0f);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        DrawView(shown, camera, new Vector2(width, height), stage, hasBackdrop);
+        var image = Photograph(shown, camera, width, height, stage, hasBackdrop);
         stage.Store.Clear();
-        return surface.Read();
+        return image;
     }
 
     public void Dispose()
@@ -74,7 +70,33 @@ public sealed class WorldRenderer : IDisposable
         passes?.Dispose();
     }
 
-    private void ReleaseScene() => passes?.Screen.Store.Clear();
+    private void ReleaseScene()
+    {
+        passes?.Screen.Store.Clear();
+        passes?.Live.Store.Clear();
+    }
+
+    private SKImage Film(LivePicture picture, int width, int height)
+    {
+        list.Gather(picture.Set);
+        var frame = Photograph(list, picture.Camera, width, height, Ready.Live, hasBackdrop: true);
+        list.Clear();
+        ResetState();
+        return frame;
+    }
+
+    private SKImage Photograph(DrawList shown, Camera camera, int width, int height, Stage stage, bool hasBackdrop)
+    {
+        stage.CastShadows(shown.Models, camera.Lighting);
+
+        using var surface = new Offscreen(gl, width, height);
+        surface.Open();
+        gl.ClearColor(0f, 0f, 0f, 0f);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        DrawView(shown, camera, new Vector2(width, height), stage, hasBackdrop);
+        return surface.Read();
+    }
 
     private void MakePendingPictures()
     {
@@ -148,12 +170,14 @@ public sealed class WorldRenderer : IDisposable
             (depth, backdrop, noVertices) = (new Shader(gl, "depth"), new Shader(gl, "backdrop"), gl.GenVertexArray());
             (Models, Sprites) = (new ModelPass(gl), new SpritePass(gl));
             (Screen, Pictures) = (new Stage(gl, depth, ShadowSize), new Stage(gl, depth, PictureShadowSize));
+            Live = new Stage(gl, depth, PictureShadowSize);
         }
 
         public ModelPass Models { get; }
         public SpritePass Sprites { get; }
         public Stage Screen { get; }
         public Stage Pictures { get; }
+        public Stage Live { get; }
 
         public void DrawBackdrop(Lighting lighting)
         {
@@ -166,7 +190,7 @@ public sealed class WorldRenderer : IDisposable
 
         public void Dispose()
         {
-            foreach (var owned in (IDisposable[])[Models, Sprites, Screen, Pictures, depth, backdrop])
+            foreach (var owned in (IDisposable[])[Models, Sprites, Screen, Pictures, Live, depth, backdrop])
                 owned.Dispose();
             gl.DeleteVertexArray(noVertices);
         }

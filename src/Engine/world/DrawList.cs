@@ -25,6 +25,8 @@ public sealed class DrawList
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
+            if (node.Components[i] is Offstage)
+                return;
             if (node.Components[i] is IVisible visible and Component { Enabled: true })
                 visible.AddTo(this);
         }

@@ -1,0 +1,24 @@
+namespace GoingLive.Content;
+
+/// <summary>The faces, logos and emoji of everyone who watches the stream.</summary>
+public static class Audience
+{
+    public static readonly BaseAvatar Avatars = new()
+    {
+        avatars = Pictures(
+            "avatars", "alien", "beanie", "beard", "bluehair", "cat", "frog", "ghost", "listener", "owl", "panda", "pup", "redhead", "robot", "shades"),
+        persons = Pictures("persons", "artist", "gamer", "granny", "schoolboy", "skater", "student"),
+        donaters = Pictures("donors", "baron", "diva", "florist", "lumberjack", "princess", "professor"),
+
+        // In the order of the company_N texts.
+        sponsors = Pictures("logos", "fizzbloom", "snoozeberry", "turbo_turnip", "noodle_nebula", "clickety_yak", "socktopus", "bean_comet", "purrcel"),
+    };
+
+    public static readonly EmojiImages Emoji = new()
+    {
+        PositiveList = Pictures("emoji", "smile", "laugh", "love", "starstruck", "cool", "heart", "fire", "party"),
+        NegativeList = Pictures("emoji", "angry", "sad", "shocked", "queasy", "unamused"),
+    };
+
+    private static Picture[] Pictures(string folder, params string[] names) => [.. names.Select(name => Picture.Svg($"{folder}/{name}"))];
+}
