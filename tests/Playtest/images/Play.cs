@@ -22,10 +22,10 @@ public static class Play
     public static void On(SaveFolder save, Action<Player> run) => On(save, new PlayOptions(), run);
 
     public static void On(SaveFolder save, PlayOptions options, Action<Player> run) =>
-        ProcessImage.Run(() => PlayHere(save, options, run), options.Patience);
+        ProcessImage.Run(() => PlayHere(save, options, run), options);
 
     /// <summary>Runs code that needs untouched statics but no game.</summary>
-    public static void Isolated(Action work) => ProcessImage.Run(work, new PlayOptions().Patience);
+    public static void Isolated(Action work) => ProcessImage.Run(work, new PlayOptions());
 
     private static void PlayHere(SaveFolder save, PlayOptions options, Action<Player> run)
     {

@@ -25,6 +25,9 @@ public sealed record PlayOptions
     /// <summary>The size of the real window to play in; null plays without one.</summary>
     public (int Width, int Height)? Window { get; init; }
 
+    /// <summary>The X display to open the window on, when it is not the test's own.</summary>
+    public string? XDisplay { get; init; }
+
     /// <summary>The path of each <see cref="Player.Picture"/>, with {0} for its name.</summary>
     public string? Pictures { get; init; }
 

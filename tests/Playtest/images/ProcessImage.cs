@@ -6,14 +6,14 @@ using System.Text;
 namespace GoingLive.Playtest;
 
 /// <summary>Runs a lambda in a new process, because the game's state is static and has no reset.</summary>
-internal static class ProcessImage
+public static class ProcessImage
 {
     public const string Argument = "--image";
 
-    private static string Dotnet => Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
+    public static string Dotnet => Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"));
 
     /// <exception cref="PlayException">The lambda threw, or its process died or ran out of time.</exception>
-    public static void Run(Action work, TimeSpan patience)
+    public static void Run(Action work, PlayOptions options)
     {
         var file = Path.GetTempFileName();
         try
@@ -22,7 +22,7 @@ internal static class ProcessImage
             using (var request = new BinaryWriter(File.Create(file)))
                 luggage.Pack(request, work);
 
-            var output = RunChild(file, patience);
+            var output = RunChild(file, options.Patience, options.XDisplay);
 
             using var answer = new BinaryReader(File.OpenRead(file));
             if (answer.ReadString() is { Length: > 0 } failure)
@@ -64,7 +64,7 @@ internal static class ProcessImage
     private static bool IsPlumbing(string stackFrame) =>
         new[] { typeof(ProcessImage), typeof(Play), typeof(Player) }.Any(type => stackFrame.Contains($" at {type.FullName}."));
 
-    private static string RunChild(string file, TimeSpan patience)
+    private static string RunChild(string file, TimeSpan patience, string? display)
     {
         var start = new ProcessStartInfo(Dotnet, [typeof(ProcessImage).Assembly.Location, Argument, file])
         {
@@ -72,6 +72,9 @@ internal static class ProcessImage
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (display is not null)
+            (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (display, "x11");
+
         using var child = Process.Start(start)!;
         var output = new StringBuilder();
         Thread[] readers = [Relay(child.StandardOutput, output), Relay(child.StandardError, output)];
