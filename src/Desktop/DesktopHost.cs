@@ -48,7 +48,6 @@ public sealed class DesktopHost : IHost
         using var log = new LogFile(folder.FullName);
         using var window = GameWindow.Open();
         using var renderer = new WindowRenderer(window);
-        using var audio = AudioOutput.Open();
         var host = new DesktopHost(window, renderer)
         {
             DataFolder = folder.FullName,
@@ -93,6 +92,7 @@ public sealed class DesktopHost : IHost
 
     private void RunFrames()
     {
+        using var audio = AudioOutput.Open();
         window.SetVerticalSync(true);
         window.Show();
         var pacer = new FramePacer();
