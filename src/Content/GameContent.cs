@@ -18,6 +18,7 @@ public static class GameContent
         TableContent.Register();
         SoundAssets.Register();
         Resources.Register(EmojiImages.AssetPath, () => Audience.Emoji);
+        Resources.Register(ColorBase.AssetPath, ThemeColors.Build);
     }
 
     // The order is the build order: the publisher, loading, the locations by LocationType, the report.

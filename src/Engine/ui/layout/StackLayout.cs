@@ -6,6 +6,9 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
     /// <summary>Children are made as wide as a column, or as high as a row.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>When the children need more room than there is, the labels among them give way.</summary>
+    public bool Squeezes { get; set; }
+
     private int Along => (int)axis;
 
     private int Across => 1 - (int)axis;
@@ -27,6 +30,8 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
             spare -= item.Size[Along];
         }
 
+        if (Squeezes && spare < 0)
+            Squeeze(-spare);
         foreach (var item in Items)
         {
             if (item.Grow <= 0)
@@ -61,6 +66,18 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
 
         total[Along] += Spacing * Math.Max(0, Items.Count - 1);
         return total;
+    }
+
+    private void Squeeze(float excess)
+    {
+        var labelLength = 0f;
+        foreach (var item in Items)
+            labelLength += item.Get<Label>() != null ? item.Size[Along] : 0f;
+        foreach (var item in Items)
+        {
+            if (labelLength > excess && item.Get<Label>() != null)
+                Resize(item, Along, item.Size[Along] * (1f - excess / labelLength));
+        }
     }
 
     private static void Resize(RectNode item, int axis, float length)

@@ -1,0 +1,84 @@
+namespace GoingLive.Content;
+
+// Every screen's root covers the frame and lets the pointer through, so a popup on it can scale or slide and the shade stays in reach.
+public static partial class Kit
+{
+    private const float RibbonWidth = 220f;
+    private const float RibbonHeight = 46f;
+    private const string FrameName = "Frame";
+
+    /// <summary>A card in the middle of the screen: a ribbon with its header over a column of parts.</summary>
+    public static RectNode Card(string headerKey, params ReadOnlySpan<Node> parts)
+    {
+        var card = Card(out var header, parts).Named(headerKey);
+        header.RectNode.Localized(headerKey);
+        return card;
+    }
+
+    public static RectNode Card(out Label header, params ReadOnlySpan<Node> parts)
+    {
+        var frame = Column(10f, new Insets(18f, 40f, 18f, 18f)).Named(FrameName).Sized(Theme.CardWidth, 0f).Pin(Anchor.Center, 0f, -8f);
+        frame.With(new HitArea()).Add(
+            Box(Theme.CardLip, Corners.Bottom(Theme.CardRadius)).AlongBottom(2 * Theme.CardRadius, -6f).Floating(),
+            Box(Theme.Card, Theme.CardRadius).Fill().Floating());
+        frame.Add(parts).Add(Ribbon(out header).Pin(Anchor.Top, 0f, -22f).Floating());
+        return Layer("Card", frame);
+    }
+
+    /// <summary>Recolours the ribbon of a card.</summary>
+    public static RectNode Accented(this RectNode card, Color color)
+    {
+        var ribbon = FrameOf(card).Children.First(child => child.Name == nameof(Ribbon));
+        foreach (var graphic in ribbon.FindAll<Image>())
+            graphic.Color = graphic.Color == Theme.Action ? color : Theme.LipOf(color);
+        return card;
+    }
+
+    /// <summary>Puts a close button on the top right corner of a card or a sheet.</summary>
+    public static RectNode Closable(this RectNode screen, out Button close)
+    {
+        var frame = FrameOf(screen);
+        var isCard = frame.Get<LayoutGroup>() != null;
+        frame.Add(CloseButton(out close).Pin(Anchor.TopRight, isCard ? -10f : 10f, isCard ? -12f : 10f).Floating());
+        return screen;
+    }
+
+    public static RectNode CloseButton(out Button close) => IconButton(Icons.Close, out close, 32f, Theme.Live).Named("Close");
+
+    public static RectNode Ribbon(out Label header) =>
+        new RectNode(nameof(Ribbon), RibbonWidth, RibbonHeight).Add(
+            RibbonTail().Pin(Anchor.Left, -20f, -10f),
+            RibbonTail().Pin(Anchor.Right, -20f, -10f).Turned(roll: 180f),
+            Lipped(out _, out _, Theme.Action, 12f, Text(out header, Theme.Title with { LineSpacing = 1f }).Fill(new Insets(10f, 6f))).Fill());
+
+    /// <summary>A light sheet at the bottom of the screen. Its parts place themselves; tabs go on its top edge, with a negative distance.</summary>
+    public static RectNode Sheet(float height, params ReadOnlySpan<Node> parts) => Layer("Sheet", SheetFrame(height, parts));
+
+    /// <summary>The sheet alone, for a screen that resizes it.</summary>
+    public static RectNode SheetFrame(float height, params ReadOnlySpan<Node> parts) =>
+        new RectNode(FrameName).AlongBottom(height).With(new Panel { Color = Theme.Card, Corners = Corners.Top(20f), IsHitTarget = true }).Add(parts);
+
+    /// <summary>A page that hides the room. It leaves the top to the HUD's panel; the body fills a light sheet below the ribbon.</summary>
+    public static RectNode Page(string headerKey, RectNode body)
+    {
+        const float SheetTop = Theme.TopBarHeight + 26f;
+        var page = Layer(
+            headerKey,
+            new RectNode("Backdrop").AlongTop(SheetTop + 24f).With(new Gradient(Theme.Night, Theme.Dusk) { IsHitTarget = true }),
+            SheetFrame(Display.Frame.Y - SheetTop, body.Fill(new Insets(0f, 30f, 0f, 0f)), Ribbon(out var header).Pin(Anchor.Top, 0f, -22f)));
+        header.RectNode.Localized(headerKey);
+        return page;
+    }
+
+    /// <summary>The violet glow behind screens that have no room.</summary>
+    public static RectNode Backdrop() =>
+        Layer("Backdrop", Icon(Ornaments.Glow, 560f, Theme.Dusk)).With(new Gradient(Theme.Night, Theme.Night.Lighter(0.04f)) { IsHitTarget = true });
+
+    /// <summary>The dimming layer behind popups.</summary>
+    public static RectNode Dimmer(out Button button) =>
+        Layer("Shade").With(new RoundedRect { Color = Theme.Shade, IsHitTarget = true }, button = new Button());
+
+    private static RectNode RibbonTail() => Icon(Ornaments.RibbonTail, 40f, Theme.LipOf(Theme.Action));
+
+    private static Node FrameOf(RectNode screen) => screen.Children.First(child => child.Name == FrameName);
+}

@@ -1,0 +1,47 @@
+namespace GoingLive.Tests;
+
+public class LabelTests
+{
+    [Fact]
+    public void Text_wraps_then_shrinks_and_tells_when_even_that_is_not_enough()
+    {
+        var label = In(120, 40, new Label { Text = "Новое оборудование для студии", FontSize = 16, Wraps = true });
+        Assert.True(label.Overflows);
+
+        label.MinFontSize = 10;
+        Assert.False(label.Overflows);
+        Assert.InRange(label.ShownFontSize, 10, 15.5f);
+        Assert.Equal(2, label.LineCount);
+
+        label.RectNode.Size = new Vector2(40, 14);
+        Assert.True(label.Overflows);
+        label.Truncates = true;
+        Assert.Equal(1, label.LineCount);
+    }
+
+    [Fact]
+    public void A_long_word_shrinks_rather_than_breaks()
+    {
+        var label = In(100, 100, new Label { Text = "ОБОРУДОВАНИЕ", FontSize = 20, MinFontSize = 10, Wraps = true });
+        Assert.Equal(1, label.LineCount);
+    }
+
+    [Theory]
+    [InlineData("<color=#FFFFFF77>nick</color> hi", "nick hi")]
+    [InlineData("<b>nick</b>", "nick")]
+    [InlineData("</b></color>nick", "nick")]
+    [InlineData("i <3 <color=red>u", "i <3 <color=red>u")]
+    public void Only_known_tags_are_taken_out_of_rich_text(string text, string shown)
+    {
+        var rich = new Label { Text = text, Weight = FontWeight.Black };
+        var plain = new Label { Text = shown, Weight = FontWeight.Black, IsRichText = false };
+        Assert.Equal(plain.Measure(1000), rich.Measure(1000));
+    }
+
+    [Theory]
+    [InlineData("Ёжик №1 — «ok» ×2\nx", false)]
+    [InlineData("hi 😀", true)]
+    public void A_missing_glyph_is_noticed(string text, bool lacks) => Assert.Equal(lacks, In(100, 100, new Label { Text = text }).LacksGlyph);
+
+    private static Label In(float width, float height, Label label) => new RectNode("", width, height).Attach(label);
+}
