@@ -24,6 +24,8 @@ public static class GameContent
     // The order is the build order: the publisher, loading, the locations by LocationType, the report.
     private static void RegisterScenes()
     {
+        Scenes.Register(LoadingScene.Definition);
+        Scenes.Register(ReportScene.Definition);
     }
 
     private static void StartPersistentObjects()

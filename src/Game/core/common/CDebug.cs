@@ -2,7 +2,7 @@ using EngineLog = GoingLive.Engine.Log;
 
 namespace Korimbel.Helpers;
 
-/// <summary>Log lines that only a development build writes.</summary>
+/// <summary>Log lines, and lines in the world, that only a development build shows.</summary>
 public static class CDebug
 {
     public static void Log(object message, object? context = null) => Write(EngineLog.Info, message, context);
@@ -10,6 +10,20 @@ public static class CDebug
     public static void LogWarning(object message, object? context = null) => Write(EngineLog.Warning, message, context);
 
     public static void LogError(object message, object? context = null) => Write(EngineLog.Error, message, context);
+
+    /// <summary>Shows a line for some seconds, or for one frame. It is a model like any other, so what stands in front hides it.</summary>
+    public static void DrawLine(Vector3 start, Vector3 end, Color color, float duration = 0f)
+    {
+        if (!App.IsDevelopmentBuild)
+            return;
+
+        var line = new Model(m => m.Capsule(start, end, 0.01f, color).Glow()).Show();
+        Scenes.Root.Add(line);
+        RoutineRunner.Instance?.After(duration, line.Destroy);
+    }
+
+    public static void DrawRay(Vector3 start, Vector3 direction, Color color, float duration = 0f) =>
+        DrawLine(start, start + direction, color, duration);
 
     private static void Write(Action<string> write, object message, object? context)
     {

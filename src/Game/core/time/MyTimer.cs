@@ -46,7 +46,10 @@ public static class MyTimer
         Preferences.SetString(key, (start.UtcTicks | LocalMark).ToString(CultureInfo.InvariantCulture));
 
     private static long? StartTicks(string key) =>
-        long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var stored) ? stored & TicksMask : null;
+        long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var stored)
+        && (stored & TicksMask) <= DateTime.MaxValue.Ticks
+            ? stored & TicksMask
+            : null;
 
     private static TimeSpan? Elapsed(string key)
     {

@@ -1,0 +1,45 @@
+using static GoingLive.Content.Kit;
+
+namespace GoingLive.Content;
+
+/// <summary>The title screen that shows while the save, the tables and the first room are loaded.</summary>
+public static class LoadingScene
+{
+    public static readonly SceneDefinition Definition = new("Loading", Build);
+
+    private static readonly (string Picture, float X, float Size)[] Reactions =
+    [
+        ("emoji/heart", -150f, 30f), ("icons/coin", 128f, 26f), ("emoji/laugh", -112f, 24f), ("emoji/love", 152f, 32f),
+        ("icons/coin", -142f, 22f), ("emoji/fire", 112f, 26f), ("emoji/starstruck", -124f, 32f), ("emoji/heart", 146f, 22f),
+        ("icons/gem", -154f, 24f), ("emoji/party", 122f, 30f),
+    ];
+
+    private static Node Build()
+    {
+        var notifications = new NotificationsController { notificationIcon = Logo.Emblem };
+        var screen = Canvas.Root("Title").Add(
+            Backdrop(),
+            RisingReactions(),
+            Logo.Build().Pin(Anchor.Top, 0f, 92f),
+            Text("loading_tagline", Theme.Name.Sized(15f).In(Theme.Card)).AlongTop(22f, 434f, 20f),
+            Box(Theme.Glass, 14f).Sized(252f, 28f).Pin(Anchor.Bottom, 0f, 92f).Add(
+                ProgressBar(out var fill, Theme.Gain, 20f, Color.Clear).Fill(4f)),
+            Text(out var step, Theme.Note.Sized(14f).In(Theme.CardLip)).AlongBottom(22f, 62f, 20f),
+            Text(out _, Theme.Tag.In(Theme.SoftInk), $"v{App.Version}").AlongBottom(16f, 10f));
+
+        return new Node("Loading")
+            .Add(screen, new Node("Notifications").With(notifications))
+            .With(new Initializer
+            {
+                notification = notifications,
+                progress = fill,
+                progressLabel = step,
+                sceneName = Enum.GetNames<LocationType>(),
+            });
+    }
+
+    private static RectNode RisingReactions() => Layer("Reactions").Add([.. Reactions.Select((reaction, i) =>
+        Icon(Picture.Svg(reaction.Picture), reaction.Size)
+            .Pin(Anchor.Bottom, reaction.X, 120f)
+            .With(new Drift(500f, 7f, i / (float)Reactions.Length)))]);
+}

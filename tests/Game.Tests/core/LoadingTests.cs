@@ -1,0 +1,104 @@
+using GoingLive.Content;
+
+namespace GoingLive.Tests;
+
+public class LoadingTests
+{
+    private const string Download = "\tLevelUp\n1\t0\t0\n2\t77\t1\n";
+
+    [Fact]
+    public void A_first_start_steps_through_its_texts_in_the_system_language_and_opens_the_garage() =>
+        Play.Fresh(new PlayOptions { Language = "ru" }, player =>
+        {
+            var initializer = player.WaitFor<Initializer>();
+            var shown = new List<string>();
+            player.WaitUntil(() =>
+            {
+                shown.Add(initializer.progressLabel.Text);
+                return initializer.IsDestroyed;
+            });
+
+            Assert.Equal(TypeLanguage.russian, PlayerData.PlayerSettingsWrapper.Language);
+            Assert.Equal(Enumerable.Range(2, 4).Select(step => Localizator.localized($"preloader_{step}")), shown.Distinct().TakeLast(4));
+            Assert.Equal((nameof(LocationType.Garage), 1f), (Scenes.ActiveName, initializer.progress.FillAmount));
+            Assert.True(MyTimer.HasCustomeTimer(Constants.TimerStartSession));
+            Assert.Empty(player.Errors);
+        });
+
+    [Theory]
+    [InlineData("/good", true)]
+    [InlineData("/slow", false)]
+    [InlineData("/missing", false)]
+    [InlineData("/rubbish", false)]
+    [InlineData("/short", false)]
+    [InlineData("down", false)]
+    [InlineData("blank", false)]
+    public void Whatever_the_table_server_does_the_game_starts(string path, bool isDownloadUsed)
+    {
+        using var release = new ManualResetEventSlim();
+        using var server = new TestServer(asked => asked switch
+        {
+            "/good" => Download,
+            "/slow" => release.Wait(Timeout.Infinite) ? Download : null,
+            "/rubbish" => "<html>\n1\n2\n</html>",
+            "/short" => Download[..^3],
+            _ => null,
+        });
+        var url = path switch { "down" => "http://127.0.0.1:1/", "blank" => " ", _ => server.Url + path };
+        try
+        {
+            Play.Fresh(player =>
+            {
+                var tables = TableContent.CreateBalanceTables();
+                var index = Array.FindIndex(tables, table => table.Name == Keys.LevelUpKey);
+                var stored = tables[index].GetPrice(Keys.LevelUpKey, 2);
+                tables[index] = new BalanceTableBase
+                {
+                    Name = Keys.LevelUpKey,
+                    DataURL = url,
+                    FetchBehaviour = FetchBehaviour.Auto,
+                    TimeoutSeconds = isDownloadUsed ? 60 : 1,
+                };
+                tables[index].Store(Assets.ReadText("tables/LevelUp.tsv"));
+                Use(tables);
+
+                player.WaitInRealTime(() => tables[index].IsReady);
+                player.WaitForScene(nameof(LocationType.Garage));
+                Assert.Equal(isDownloadUsed ? 77 : stored, PlayerData.ProgressWrapper.TargetLevelValue);
+            });
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
+    [Fact]
+    public void A_table_that_becomes_ready_during_its_own_start_is_counted_once() => Play.Fresh(player =>
+    {
+        Use([.. TableContent.CreateBalanceTables().Select(table => table.Name == Keys.ChatKey ? new LateTable { Name = table.Name } : table)]);
+        player.WaitForScene(nameof(LocationType.Garage));
+        Assert.Equal(["Chat Is not ready", "OnDataReady = True"], player.Logged.Where(line => line.Contains("not ready") || line.StartsWith("OnDataReady")));
+    });
+
+    private static void Use(BalanceTable[] tables) =>
+        Resources.Register(BalanceTables.AssetPath, () => new BalanceTables { tablesUrl = "Tables", tables = tables });
+
+    /// <summary>Sleeps through the registry's start, so that it is the loading scene's call that makes it ready.</summary>
+    private sealed class LateTable : BalanceTable
+    {
+        private int calls;
+
+        public override int MaxLevel(string key) => 0;
+
+        public override void Init()
+        {
+            if (++calls > 1)
+                base.Init();
+        }
+
+        protected override void OnData(string[][] table)
+        {
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace GoingLive.Tests;
+
+public class LocalizationTests
+{
+    private const string Texts = "key\tENG\tRussian\n# heading\nhi\tHi<br>{0}\tПривет, {0}\nhi\tagain\tснова\nhalf\tOnly English\t \nbad\tis {\tэто {\n";
+
+    [Theory]
+    [InlineData("ru", "Привет, {0}", "half")]
+    [InlineData("de", "Hi\n{0}", "Only English")]
+    [InlineData("tr", "Hi\n{0}", "Only English")]
+    public void The_system_language_picks_the_column_and_a_missing_text_is_its_key(string language, string hi, string half) =>
+        Play.Fresh(new PlayOptions { Language = language }, _ =>
+        {
+            UseTexts();
+            Assert.Equal((hi, half, "absent"), (Localizator.localized("hi"), Localizator.localized("half"), Localizator.localized("absent")));
+        });
+
+    [Fact]
+    public void Labels_follow_the_language_while_they_are_enabled() => Play.Fresh(new PlayOptions { Language = "tr" }, player =>
+    {
+        var table = UseTexts();
+        var (label, text) = (new Label(), new LocalizeText { ID = "hi", Arguments = ["Ann"], Letters = CaseType.UpperCase });
+        player.Stage(() => Canvas.Root("Texts").Add(new RectNode().With(label, text)));
+        Assert.Equal("HI<BR>Ann", label.Text);
+
+        table.Store("<html>\tnot a table");
+        Localizator.LocalizatorSetRussian();
+        Assert.Equal("ПРИВЕТ, Ann", label.Text);
+
+        text.Enabled = false;
+        Localizator.LocalizatorSetDefault();
+        Assert.Equal("ПРИВЕТ, Ann", label.Text);
+
+        player.Tolerate("FormatException");
+        text.ID = "bad";
+        Assert.Equal("IS {", label.Text);
+        text.ID = "";
+        Assert.Equal("UNDEFINED!", label.Text);
+    });
+
+    private static LocalizationTable UseTexts()
+    {
+        var table = new LocalizationTable { Name = "General" };
+        table.Store(Texts);
+        Resources.Register("Localization/general", () => table);
+        return table;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace GoingLive.Tests;
+
+public class SaveTests
+{
+    private static string Document => SecurePrefs.GetString(Constants.PREFS_SAVE_KEY, "");
+
+    private static string EntryName => SecurePrefs.Md5(Constants.PREFS_SAVE_KEY);
+
+    [Fact]
+    public void A_save_comes_back_whole_under_another_culture_and_holds_only_its_fields_in_order()
+    {
+        using var save = new SaveFolder();
+        var written = "";
+        Play.On(save, new PlayOptions { Language = "tr" }, _ =>
+        {
+            PlayerData.Init();
+            var progress = PlayerData.ProgressWrapper;
+            progress.IsFirstSession = false;
+            progress.Upgrades.AddUpgrade(UpgradeType.Bed);
+            progress.Visuals.AddItemInAvailableList(VisualType.Neck, 3);
+            PlayerData.ResourcesWrapper.AddCurrency(CurrencyType.Soft, 1234.5);
+            PlayerData.InfoWrapper.Nick = "Ёж \"İ\"";
+            TimeController.Instance.CreateTimer(TimerType.None, 5, [2.5]);
+            PlayerData.Save();
+            written = Document;
+        });
+        Play.On(save, new PlayOptions { Language = "ru" }, _ =>
+        {
+            Upgrade.NewUpgradeEvent += (_, _) => Assert.Fail("Loading announced an upgrade.");
+            PlayerData.Init();
+            Assert.True(PlayerData.IsInited);
+            Assert.Equal((written, 1234.5), (Document, PlayerData.ResourcesWrapper.SoftCurrency));
+            Assert.True(PlayerData.ProgressWrapper.Visuals.IsItemNotViewed(VisualType.Neck, 3));
+        });
+
+        var document = JsonNode.Parse(written)!;
+        Assert.Equal(
+            "LastSaveSynchronizedTime LastSaveStartSession InfoData StatisticData ProgressData ResourcesData TimersData PlayerSettingsData",
+            string.Join(' ', document.AsObject().Select(field => field.Key)));
+        Assert.Equal("""[{"type":8,"level":1}]""", document["ProgressData"]!["Upgrades"]!["UpgradeList"]!.ToJsonString());
+        Assert.Equal("""{"$type":"BasePlayerResource","resourceType":0,"count":1234.5}""", document["ResourcesData"]!["playerResources"]![0]!.ToJsonString());
+        Assert.Equal("""[{"TypeTimer":0,"TimeStart":0,"TimeEnd":5,"TimerProperties":[2.5]}]""", document["TimersData"]!["Timers"]!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("cut off")]
+    [InlineData("another program's")]
+    [InlineData("without a wallet")]
+    [InlineData("with a null record")]
+    public void An_unreadable_save_opens_the_report_and_stays_as_it_was(string how)
+    {
+        var broken = "";
+        Play.Fresh(
+            _ =>
+            {
+                PlayerData.Init();
+                var entry = Preferences.GetString(EntryName);
+                broken = how switch
+                {
+                    "damaged" => "AAAAAAAA" + entry[8..],
+                    "cut off" => entry[..(entry.Length / 2)],
+                    "another program's" => SecurePrefs.Encrypt("""{"score":3}"""),
+                    "without a wallet" => SecurePrefs.Encrypt(Document.Replace("\"resourceType\":0", "\"resourceType\":1")),
+                    _ => SecurePrefs.Encrypt(Document.Replace("\"InfoData\":", "\"InfoData\":null,\"Other\":")),
+                };
+                Preferences.SetString(EntryName, broken);
+            },
+            player =>
+            {
+                player.WaitFor<ReportSceneController>();
+                Assert.False(PlayerData.IsInited);
+                Assert.True(player.Reads(Preferences.FilePath));
+
+                player.Tap("report_send");
+                var body = Uri.UnescapeDataString(Assert.Single(player.Host.OpenedUrls));
+                var log = Encoding.UTF8.GetString(Convert.FromBase64String(body.Split('\n')[3]));
+                Assert.Contains(Assert.Single(player.Errors), log);
+
+                player.SetMinimised(true);
+                player.SetMinimised(false);
+                player.Wait(10);
+                player.Tap("report_quit");
+                Assert.True(App.IsQuitRequested);
+            },
+            _ => Assert.Equal(broken, Preferences.GetString(EntryName)));
+    }
+
+    [Fact]
+    public void A_refused_save_is_logged_and_the_next_one_goes_through() => Play.Fresh(
+        player =>
+        {
+            PlayerData.Init();
+            PlayerData.ProgressWrapper.IsFirstSession = false;
+            Preferences.WaitForFlush();
+            File.Delete(Preferences.FilePath);
+            Directory.CreateDirectory(Preferences.FilePath);
+
+            PlayerData.ProgressWrapper.AddLevel(4);
+            PlayerData.Save();
+            Preferences.WaitForFlush();
+            player.Stage(() => new Node());
+            Assert.Contains("could not be written", Assert.Single(player.Errors));
+
+            Directory.Delete(Preferences.FilePath);
+            PlayerData.Save();
+            player.Kill();
+        },
+        _ =>
+        {
+            PlayerData.Init();
+            Assert.Equal(5, PlayerData.ProgressWrapper.Level);
+        });
+}
