@@ -16,6 +16,7 @@ public static class GameContent
     private static void RegisterResources()
     {
         TableContent.Register();
+        Rooms.Register();
         SoundAssets.Register();
         Resources.Register(EmojiImages.AssetPath, () => Audience.Emoji);
         Resources.Register(ColorBase.AssetPath, ThemeColors.Build);

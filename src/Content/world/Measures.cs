@@ -36,4 +36,7 @@ public static class Measures
     public static readonly Vector2 MultimediaFootprint = new(1.9f, 0.65f);
     public static readonly Vector2 InstrumentFootprint = new(1.2f, 0.95f);
     public static readonly Vector2 StudioEquipmentFootprint = new(0.9f, 0.9f);
+    public static readonly Vector2 ChairFootprint = new(1.1f, 1.1f);
+    public static readonly Vector2 PrestigeFootprint = new(0.7f, 0.7f);
+    public static readonly Vector2 CatFootprint = new(0.7f, 0.7f);
 }

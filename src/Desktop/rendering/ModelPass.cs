@@ -129,6 +129,7 @@ internal sealed class ModelPass(GL gl) : IDisposable
         shader.Set("floorShade", 2);
         shader.Set("floorFrame", stage.FloorShade.Frame);
         shader.Set("roomCorner", lighting.RoomCorner is { } corner ? new Vector4(corner, 1f) : Vector4.Zero);
+        shader.Set("roomHeight", lighting.RoomHeight);
         shader.Set("toKey", toKey);
         shader.Set("toEye", toEye);
         shader.Set("halfway", Vector3.Normalize(toKey + toEye));

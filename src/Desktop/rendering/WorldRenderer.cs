@@ -142,7 +142,7 @@ public sealed class WorldRenderer : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
-        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthFunc(DepthFunction.Less);
         gl.DepthMask(true);
         gl.StencilMask(uint.MaxValue);
         gl.ColorMask(true, true, true, true);

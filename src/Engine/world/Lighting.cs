@@ -6,9 +6,9 @@ public sealed record Lighting
     public static readonly Lighting Default = new();
 
     /// <summary>The way the key light shines. It is the one light that casts shadows.</summary>
-    public Vector3 KeyDirection { get; init; } = new(-0.34f, -0.76f, 0.55f);
+    public Vector3 KeyDirection { get; init; } = new(-0.15f, -0.74f, 0.65f);
 
-    public Color Key { get; init; } = Color.Hex(0xE2CDA6);
+    public Color Key { get; init; } = Color.Hex(0xE6D0A8);
 
     /// <summary>The ambient light on what faces up.</summary>
     public Color Sky { get; init; } = Color.Hex(0xB4ADD2);
@@ -24,4 +24,6 @@ public sealed record Lighting
 
     /// <summary>Where the floor meets the -x and +z walls. The light fades towards their edges and under what stands on the floor.</summary>
     public Vector3? RoomCorner { get; init; }
+
+    public float RoomHeight { get; init; } = 3f;
 }

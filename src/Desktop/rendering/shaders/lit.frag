@@ -14,6 +14,7 @@ uniform sampler2D floorShade;
 uniform float shadowTexel;
 uniform vec4 floorFrame;
 uniform vec4 roomCorner; // w is 0 where there is no room
+uniform float roomHeight;
 uniform vec3 toKey;
 uniform vec3 toEye;
 uniform vec3 halfway;
@@ -37,7 +38,8 @@ float sunlight()
 float openness(vec3 n)
 {
     vec3 fromRoom = (worldPosition - roomCorner.xyz) * vec3(1.0, 1.0, -1.0);
-    vec3 near = clamp(1.0 - abs(fromRoom) * vec3(0.8, 1.1, 0.8), 0.0, 1.0);
+    vec3 near = clamp(1.0 - max(fromRoom * vec3(0.8, 1.1, 0.8), fromRoom * -20.0), 0.0, 1.0);
+    near.xz *= clamp((roomHeight - fromRoom.y) * 20.0, 0.0, 1.0);
     vec3 hidden = 1.0 - near * near * (1.0 - max(n * vec3(1.0, 1.0, -1.0), 0.0)) * (0.46 * roomCorner.w);
     float covered = texture(floorShade, (worldPosition.xz - floorFrame.xy) * floorFrame.zw).r;
     return hidden.x * hidden.y * hidden.z * (1.0 - covered * clamp(1.0 - abs(fromRoom.y) * 5.0, 0.0, 1.0) * 0.7 * roomCorner.w);

@@ -117,11 +117,14 @@ internal sealed class MeshBuilder
         return new Mesh
         {
             Vertices = [.. vertices],
-            Indices = [.. casting, .. solid, .. seeThrough],
+            Indices = [.. LastFirst(casting), .. LastFirst(solid), .. seeThrough],
             ShadowIndexCount = casting.Count,
             SolidIndexCount = casting.Count + solid.Count,
             Halos = [.. halos],
             Bounds = BoundsSince(default),
         };
     }
+
+    // Details are described after what they lie on. Drawn first, they save shading what they hide.
+    private static IEnumerable<int> LastFirst(List<int> triangles) => triangles.Chunk(3).Reverse().SelectMany(triangle => triangle);
 }

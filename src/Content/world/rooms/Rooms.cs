@@ -1,0 +1,15 @@
+namespace GoingLive.Content;
+
+/// <summary>The plan of every location.</summary>
+public static class Rooms
+{
+    /// <summary>In the order of <see cref="LocationType"/>.</summary>
+    public static readonly IReadOnlyList<RoomPlan> All = [Garage.Plan];
+
+    public static RoomPlan Of(LocationType location) => All[Math.Min((int)location, All.Count - 1)];
+
+    public static void Register() => Resources.Register(DecorResourceSetup.AssetPath, () => new DecorResourceSetup
+    {
+        data = [.. All.Select((plan, index) => new DecorResourceSetup.DecorOnLocation(index, [new LevelIconPair(0, new ModelPicture(plan.DecorSample))]))],
+    });
+}
