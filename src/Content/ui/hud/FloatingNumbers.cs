@@ -1,0 +1,36 @@
+namespace GoingLive.Content;
+
+/// <summary>The numbers that income throws up: under the finger for a tap, at the wallet for a tick, and over the streamer for any gain.</summary>
+public static class FloatingNumbers
+{
+    public static void Build(LocationScene scene)
+    {
+        var taps = Kit.Layer("Taps");
+        var ticks = new RectNode("Ticks").Pin(Anchor.TopLeft, 104f, 44f);
+        scene.Interface.Add(Canvas.Root("Numbers", CanvasOrder.Numbers).Add(taps, ticks));
+        scene.Add(InitStage.Modes, new UICPSGenerator { type = IncomeType.Active, cpsTemplate = Tap, parent = taps, prewarmCount = 14 });
+        scene.Add(InitStage.Modes, new UICPSGenerator { type = IncomeType.Passive, cpsTemplate = Tick, parent = ticks, prewarmCount = 2 });
+        scene.Add(InitStage.Room, new CPSGenerator { cpsTemplate = Gain, parent = scene.GainPoint, prewarmCount = 2 });
+    }
+
+    private static CPSObject Gain()
+    {
+        var label = new WorldText { Size = 0.36f, Color = Theme.Soft.Lighter(0.35f), OutlineColor = Theme.Night };
+        return new Node("Gain").With(label)
+            .Attach(new CPSObject { label = label, distance = 1f, radius = 0.5f, showTime = 1.3f, scaleTime = 0.25f });
+    }
+
+    private static UICPSObject Tap() => Number(size: 24f, distance: 74f, showTime: 0.8f);
+
+    private static UICPSObject Tick() => Number(size: 11f, distance: 9f, showTime: 0.9f);
+
+    private static UICPSObject Number(float size, float distance, float showTime)
+    {
+        var fade = new OpacityGroup();
+        var ring = new Panel { Corners = Corners.Round, LineWidth = 4f };
+        var style = Theme.Floating.Sized(size).In(Theme.Soft) with { Outline = size / 14f, Shadow = size / 14f };
+        var number = Kit.Word(out var label, style).With(fade).Add(Kit.Icon(Icons.Coin, size * 0.85f).Pin(Anchor.Left, -size));
+        return new RectNode("Number").Add(new RectNode("Ring", 64f, 64f).With(ring), number)
+            .Attach(new UICPSObject { canvasGroup = fade, clickCircle = ring, label = label, distance = distance, showTime = showTime });
+    }
+}

@@ -1,0 +1,107 @@
+namespace GoingLive.Content;
+
+/// <summary>Everything that lies over the room during play, the popup layer, and the controllers of both.</summary>
+public sealed class Hud
+{
+    /// <summary>What the shop buttons take of the bottom of the screen.</summary>
+    public const float ShopBarHeight = 72f;
+
+    private const float MenuTop = 116f;
+    private const float MenuStep = 62f;
+
+    public readonly Button Equipment, Visual, Interior, Locations, OpenDressingRoom, CloseDressingRoom, Info;
+    public readonly UIButtonSetup Prestige, DressingRoomButton;
+    public readonly TopPanel Top;
+
+    public Hud(LocationScene scene)
+    {
+        var overPopups = Kit.Layer("Over popups");
+        var shade = new Shade();
+        var dimmer = Kit.Dimmer(out var shadeButton).With(shade);
+        shadeButton.Clicked += shade.OnClick;
+        scene.Interface.Add(Main, Canvas.Root("Popup canvas", CanvasOrder.Popups).Add(dimmer, scene.Popups, overPopups));
+
+        Controls.Add(
+            Channel(out Info),
+            Kit.Split(
+                    ShopButton("hud_equipment", Icons.Wrench, out Equipment),
+                    ShopButton("hud_visual", Icons.Star, out Visual),
+                    ShopButton("hud_interior", Icons.Door, out Interior))
+                .AlongBottom(ShopBarHeight - 16f, Theme.Margin, Theme.Margin));
+
+        var locations = MenuButton("hud_locations", Icons.MapPin, 0, out var locationsButton);
+        var wardrobe = MenuButton("hud_wardrobe", Icons.Hanger, 1, out DressingRoomButton);
+        var prestige = MenuButton("hud_prestige", Icons.Crown, 2, out Prestige);
+        var leave = Kit.IconButton(Icons.Check, out CloseDressingRoom, 46f, Theme.Gain).Named("Close dressing room");
+        (Locations, OpenDressingRoom) = (locationsButton.button, DressingRoomButton.button);
+        Main.Add(Controls, locations, wardrobe, prestige, leave.Pin(Anchor.TopRight, Theme.Margin, Theme.TopBarHeight + 4f));
+        Top = new TopPanel(Main, overPopups);
+
+        var ui = Controller = scene.Add(InitStage.Interface, new UIController
+        {
+            canvasMain = Main,
+            canvasTouch = scene.Cameras.TouchCanvas,
+            topPanel = Top.Node,
+            popupController = scene.Add(InitStage.Popups, new UIPopupController { shade = shade, parent = scene.Popups }),
+            softCurrencyLabel = Top.Soft,
+            hardCurrencyLabel = Top.Hard,
+            viewersLabel = Top.Viewers,
+            levelLabel = Top.Level,
+            newLevelButton = Top.NewLevel.Node,
+            upgradeButtonsPanel = Controls,
+            buttonLocations = locations,
+            buttonOpenDressRoom = wardrobe,
+            buttonCloseDressRoom = leave,
+            buttonPrestige = prestige,
+            buttonStore = Top.Store.Node,
+            levelProgressGroup = Top.LevelGroup,
+            levelProgress = Top.Progress,
+            avatars = Audience.Avatars,
+        });
+        Top.Store.Clicked += ui.OpenStorePopup;
+        Top.Settings.Clicked += ui.OpenSettingsPopup;
+        Top.Rank.Clicked += ui.OpenRankPopup;
+        Top.NewLevel.Clicked += ui.OpenNewLevelPopup;
+        Info.Clicked += ui.OpenInfoPopup;
+        Locations.Clicked += ui.OpenLocationsPopup;
+        Prestige.OnClick(scene.Add(InitStage.Modes, new PrestigeController { button = Prestige }).OnPrestigeButtonClick);
+    }
+
+    public RectNode Main { get; } = Canvas.Root("HUD", CanvasOrder.Hud);
+
+    /// <summary>A layer as large as the screen that is hidden in the dressing room and the start customization.</summary>
+    public RectNode Controls { get; } = Kit.Layer("Controls");
+
+    public UIController Controller { get; }
+
+    private static RectNode ShopButton(string key, Picture picture, out Button button) =>
+        Kit.Tile(
+                out button,
+                Theme.Action,
+                Kit.Icon(picture, 42f).Pin(Anchor.Left, 3f),
+                Kit.Text(key, Theme.Caption.Sized(13f)).Fill(new Insets(44f, 0f, 4f, 0f)))
+            .Named(key).Sized(0f, ShopBarHeight - 16f);
+
+    // The slot is what the modes hide; the button inside it may be shown, hidden and bounced on its own.
+    private static RectNode MenuButton(string key, Picture icon, int place, out UIButtonSetup button)
+    {
+        var caption = Kit.Text(key, Theme.Floating.Sized(10f) with { Outline = 1.2f, Shadow = 0f }).Sized(58f, 13f).Pin(Anchor.Bottom, 0f, -12f);
+        var face = Kit.CustomButton(out button, Theme.Action, Kit.Icon(icon, 30f)).Named(key).Sized(42f, 45f).Add(caption);
+        return new RectNode("Menu slot", 42f, 45f).Pin(Anchor.TopLeft, Theme.Margin, MenuTop + place * MenuStep).Add(face);
+    }
+
+    private static RectNode Channel(out Button info)
+    {
+        var name = Kit.Word(out var nickname, Theme.Tag.Sized(12f)).With(new UINickname());
+        nickname.IsRichText = false;
+        var boost = Kit.Word(out var multiplier, Theme.Tag.Sized(12f).In(Theme.Soft));
+        var strip = Kit.Row(5f, name, AudienceCounter(Icons.Subscribers, AudienceType.Subscribers), boost)
+            .Named("Channel").Padded(new Insets(10f, 3f)).Backed(Theme.Glass, Corners.Round)
+            .With(new UIMultipicator { label = multiplier });
+        return strip.Pin(Anchor.TopLeft, Theme.Margin, Theme.TopBarHeight - 2f).Pressable(out info);
+    }
+
+    private static RectNode AudienceCounter(Picture icon, AudienceType type) =>
+        Kit.Row(2f, Kit.Icon(icon, 16f), Kit.Word(out var amount, Theme.Tag.Sized(12f).In(Theme.CardLip)))
+            .With(new UIParameterFloatType { currentType = type, amountLabel = amount });
+}

@@ -1,0 +1,57 @@
+namespace GoingLive.Content;
+
+/// <summary>The wallet, the viewers and the level bar across the top of the screen.</summary>
+public sealed class TopPanel
+{
+    private const float RowHeight = 30f;
+    private const float FirstRow = 9f;
+    private const float SecondRow = 48f;
+    private const float BarHeight = 24f;
+    private const float Side = Theme.Margin;
+
+    public readonly RectNode Node, LevelGroup;
+    public readonly Label Soft, Hard, Viewers, Level;
+    public readonly Image Progress;
+    public readonly Button Store, Settings, Rank, NewLevel;
+
+    public TopPanel(Node mainParent, Node popupParent)
+    {
+        var wallet = Kit.Counter(Icons.Coin, out Soft, 112f, RowHeight).Named("Soft");
+        var gems = Kit.Counter(Icons.Gem, out Hard, 88f, RowHeight).Named("Hard");
+        Hard.RectNode.Fill(new Insets(RowHeight + 1f, 0f, 25f, 0f));
+        gems.Add(Kit.IconButton(Icons.Plus, out Store, 20f, Theme.Gain).Named("Store").Pin(Anchor.Right, 4f));
+
+        var live = Kit.Box(Theme.Glass, Corners.Round).Named("Viewers").Sized(96f, RowHeight).Add(
+            Kit.Box(Theme.Live, Corners.Round).Sized(38f, 20f).Pin(Anchor.Left, 5f).Add(Kit.Text("hud_live", Theme.Tag.Sized(10f)).Fill()),
+            Kit.Text(out Viewers, Theme.Counter.Sized(14f)).Fill(new Insets(44f, 0f, 5f, 0f)));
+
+        var gear = Kit.Box(Theme.Glass, Corners.Round).Named("Settings").Sized(RowHeight, RowHeight).Add(Kit.Icon(Icons.Gear, 20f));
+
+        LevelGroup = Kit.ProgressBar(out Progress, Theme.Gain, BarHeight, Theme.Glass).Named("Level").Fill().Add(
+            Kit.Text(out Level, Theme.Caption.Sized(13f)).Fill());
+        Progress.RectNode.Fill(2f);
+
+        var levelUp = Kit.Tile(
+            out NewLevel,
+            Theme.Ad,
+            Kit.Line(6f, Anchor.Center, Kit.Icon(Icons.LevelUp, 20f), Kit.Word("hud_new_level", Theme.Caption.Sized(14f))).Fill(),
+            Kit.Shine());
+
+        // Over a page only the close button answers: another page opened from here would leave this one without it.
+        var overPage = Kit.Layer("Over page", Kit.CloseButton(out var close).Pin(Anchor.TopRight, Side - 1f, FirstRow - 2f)).With(new HitArea());
+        var behaviour = new UITopPanelBehaviour { mainScreenParent = mainParent, popupScreenParent = popupParent, button = overPage };
+        close.Clicked += behaviour.CloseCurrentPopup;
+
+        Node = new RectNode("Top panel").AlongTop(Theme.TopBarHeight).With(behaviour).Add(
+            wallet.Pin(Anchor.TopLeft, Side, FirstRow),
+            gems.Pin(Anchor.TopLeft, Side + 117f, FirstRow),
+            live.Pin(Anchor.TopLeft, Side + 210f, FirstRow),
+            gear.Pin(Anchor.TopRight, Side - 1f, FirstRow).Pressable(out Settings),
+            new RectNode("Level row", 302f, BarHeight).Pin(Anchor.TopRight, Side, SecondRow).Add(
+                LevelGroup,
+                levelUp.Named("New level").Fill(new Insets(0f, -3f, 0f, -5f))),
+            Kit.Icon(Icons.Medal, 36f).Named("Rank").Pin(Anchor.TopLeft, Side - 3f, SecondRow - 5f).Pressable(out Rank),
+            overPage);
+        mainParent.Add(Node);
+    }
+}
