@@ -26,6 +26,7 @@ public static class GameContent
     private static void RegisterScenes()
     {
         Scenes.Register(LoadingScene.Definition);
+        LocationScene.Register();
         Scenes.Register(ReportScene.Definition);
     }
 

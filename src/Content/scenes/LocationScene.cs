@@ -51,6 +51,7 @@ public sealed class LocationScene
     {
         Add(InitStage.Room, new InputController());
         Add(InitStage.Room, new ParameterController());
+        Add(InitStage.Room, new ColorBank { Colors = ColorBase.Instance! });
         FloatingNumbers.Build(this);
 
         // The room and the streamer

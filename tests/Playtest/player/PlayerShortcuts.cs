@@ -5,4 +5,23 @@ public static class PlayerShortcuts
 {
     public static void WaitForScene(this Player player, string name) =>
         player.WaitUntil(() => Scenes.ActiveName == name, what: $"the scene {name}");
+
+    /// <summary>Goes from the program's start to a room that earns, choosing the default streamer on the way.</summary>
+    public static void ReachRoom(this Player player)
+    {
+        player.WaitFor<MainController>();
+        PlayerData.ProgressWrapper.IsSelectCharacterActive = false;
+        UIController.instance.StartTimers();
+        Scenes.Find<CameraController>()!.currentState = CameraType.Far;
+        player.Wait(0.5f);
+    }
+
+    public static void Give(this Player player, CurrencyType currency, double amount)
+    {
+        PlayerData.ResourcesWrapper.AddCurrency(currency, amount);
+        player.Frames();
+    }
+
+    /// <summary>Taps a spot of the room that no button covers.</summary>
+    public static void TapRoom(this Player player, int times = 1) => player.TapAt(180f, 300f, times);
 }
