@@ -29,6 +29,8 @@ internal sealed class HouseAd(HouseAdClient client, AdFormat format) : IMediated
 
     private bool IsRewarded => format == AdFormat.Rewarded;
 
+    private float Duration => IsRewarded ? RewardedSeconds : InterstitialSeconds;
+
     public void Load(AdRequest request) => client.Worker.Run(LoadSteps());
 
     public void Show()
@@ -40,6 +42,7 @@ internal sealed class HouseAd(HouseAdClient client, AdFormat format) : IMediated
         }
 
         screen.Open(format, () => isSkipped = IsRewarded);
+        screen.ShowCountdown(Duration, Duration);
         isLoaded = false;
         client.IsShowing = Input.IsCaptured = true;
         client.Worker.Run(Play(screen));
@@ -57,10 +60,9 @@ internal sealed class HouseAd(HouseAdClient client, AdFormat format) : IMediated
     private IEnumerator<Wait> Play(IHouseAdScreen screen)
     {
         var startedAt = GameTime.Unscaled;
-        var duration = IsRewarded ? RewardedSeconds : InterstitialSeconds;
-        for (var left = duration; left > 0 && !isSkipped; left -= GameTime.UnscaledDelta)
+        for (var left = Duration; left > 0 && !isSkipped; left -= GameTime.UnscaledDelta)
         {
-            screen.ShowCountdown(left, duration);
+            screen.ShowCountdown(left, Duration);
             yield return Wait.Frame;
         }
 

@@ -1,0 +1,108 @@
+using static GoingLive.Content.Kit;
+using Message = Korimbel.KorimbelConsentSimpleLocalizer.MessageCode;
+
+namespace GoingLive.Content;
+
+/// <summary>The SDK's templates: the policy screen, the personalisation variants and the notice. They carry the English wording.</summary>
+internal static class ConsentScreens
+{
+    private const int SortOrder = 900;
+    private const float DenyDelay = 2f;
+
+    private static readonly Dictionary<Message, string> English = new()
+    {
+        [Message.ConsentNotice] = "Your consent",
+        [Message.IfYouWantToSee] = "If you want to see personalised ads in this game, please allow our partners to collect data on your device.",
+        [Message.CheckOut] = "Our <color=#3284FF>Privacy Policy</color> says who our ad partners are and what data they collect.",
+        [Message.Allow] = "Allow",
+        [Message.Deny] = "Deny",
+        [Message.TapToDeny] = "Tap to deny",
+        [Message.PrivacyPolicy] = "Privacy Policy",
+        [Message.PleaseRead] = "Please read and accept our <color=#3284FF>Privacy Policy</color>.",
+        [Message.Accept] = "Accept",
+    };
+
+    // The buttons are made before the dialog that they belong to, so they reach it through its instance.
+    private static KorimbelConsentDialog Consent => KorimbelConsentDialog.Instance;
+
+    public static Node Dialog()
+    {
+        var policy = Policy();
+        Node[] variants = [SideBySide(), LateDeny()];
+        return Canvas.Root("ConsentDialog", SortOrder)
+            .With(new KorimbelConsentDialog { privacyDialog = policy, personalizationDialogs = variants })
+            .Add(policy).Add(variants);
+    }
+
+    public static Node Notice()
+    {
+        var card = Card(out var header, Showcase(out _, Icons.Shield, 110f), Body(out var text), Answer(out var caption, Theme.Action).As(out var ok));
+        var notice = new KorimbelDialog { header = header, text = text, button = caption };
+        ok.Named("OK").OnClick(notice.Hide);
+        return Canvas.Root("KorimbelDialog", SortOrder).With(notice).Add(Box(Theme.Shade, 0f).Fill().With(new HitArea()), card);
+    }
+
+    private static RectNode Policy() => Screen(
+        "Policy",
+        Message.PrivacyPolicy,
+        Showcase(out _, Icons.Shield, 140f),
+        PolicyLink(Message.PleaseRead, Theme.Body.Sized(16f)),
+        Answer(Message.Accept, Theme.Gain, () => Consent.OnPolicyAccepted()));
+
+    private static RectNode SideBySide() => Question(
+        "SideBySide",
+        Showcase(out _, Icons.Megaphone, 120f),
+        Split(
+            Answer(Message.Deny, Theme.Lilac, () => Consent.OnPersonalDataDenied()),
+            Answer(Message.Allow, Theme.Gain, () => Consent.OnPersonalDataAllowed())));
+
+    private static RectNode LateDeny()
+    {
+        var deny = Answer(Message.TapToDeny, Theme.Lilac, () => Consent.OnPersonalDataDenied()).Fill();
+        var sponsors = Stage(
+            120f,
+            Theme.Sky,
+            Icon(Sponsor.All[0].Logo, 58f).Pin(Anchor.Center, -72f, -6f).Turned(roll: 10f).With(new Bob(2f, 2.1f)),
+            Icon(Sponsor.All[2].Logo, 58f).Pin(Anchor.Center, 72f, -6f).Turned(roll: -10f).With(new Bob(2f, 2.9f)),
+            Icon(Sponsor.All[5].Logo, 84f).With(new Bob(2.5f, 2.6f)));
+
+        // The empty socket keeps the card from jumping, and shows that another choice is coming.
+        var socket = Box(Theme.Well, Theme.ButtonRadius).Sized(0f, 42f).Add(deny);
+        return Question("LateDeny", sponsors, Column(Theme.Gap, Answer(Message.Allow, Theme.Gain, () => Consent.OnPersonalDataAllowed()), socket))
+            .With(new DelayShow { delayShown = [deny], Delay = DenyDelay });
+    }
+
+    private static RectNode Question(string name, RectNode picture, RectNode answers) => Screen(
+        name,
+        Message.ConsentNotice,
+        picture,
+        Say(Body(out _), Message.IfYouWantToSee),
+        PolicyLink(Message.CheckOut, Theme.Note),
+        answers);
+
+    private static RectNode Screen(string name, Message title, params ReadOnlySpan<Node> parts)
+    {
+        var card = Card(out var header, parts);
+        Say(header.RectNode, title);
+        return Layer(name, Backdrop(), PublisherScene.Signature().Pin(Anchor.Top, 0f, 30f), card).Inactive();
+    }
+
+    private static RectNode PolicyLink(Message message, TextStyle style) =>
+        Say(Paragraph(out _, style), message).Named("PolicyLink").Clickable(out _).OnClick(() => Consent.OpenPolicy());
+
+    private static RectNode Answer(Message message, Color color, Action action)
+    {
+        var button = Answer(out var caption, color).Named(message.ToString()).OnClick(action);
+        Say(caption.RectNode, message);
+        return button;
+    }
+
+    private static RectNode Answer(out Label caption, Color color) =>
+        Tile(out _, color, Text(out caption, Theme.Caption).Fill(new Insets(8f, 2f))).Sized(0f, Theme.ButtonHeight);
+
+    private static RectNode Say(RectNode text, Message message)
+    {
+        text.Get<Label>()!.Text = English[message];
+        return text.With(new KorimbelConsentSimpleLocalizer { id = message });
+    }
+}
