@@ -18,6 +18,7 @@ public static class GameContent
         TableContent.Register();
         Rooms.Register();
         SoundAssets.Register();
+        ServiceContent.Register();
         Resources.Register(EmojiImages.AssetPath, () => Audience.Emoji);
         Resources.Register(ColorBase.AssetPath, ThemeColors.Build);
     }
@@ -25,6 +26,7 @@ public static class GameContent
     // The order is the build order: the publisher, loading, the locations by LocationType, the report.
     private static void RegisterScenes()
     {
+        Scenes.Register(PublisherScene.Definition);
         Scenes.Register(LoadingScene.Definition);
         LocationScene.Register();
         Scenes.Register(ReportScene.Definition);

@@ -58,7 +58,7 @@ internal static class ConsentScreens
 
     private static RectNode LateDeny()
     {
-        var deny = Answer(Message.TapToDeny, Theme.Lilac, () => Consent.OnPersonalDataDenied()).Fill();
+        var deny = Answer(Message.TapToDeny, Theme.Lilac, () => Consent.OnPersonalDataDenied()).Named("Deny").Fill();
         var sponsors = Stage(
             120f,
             Theme.Sky,

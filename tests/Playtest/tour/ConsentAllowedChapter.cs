@@ -1,0 +1,31 @@
+namespace GoingLive.Playtest;
+
+/// <summary>A first start under the privacy law by a player who allows personalisation, and is then asked again in every variant.</summary>
+internal sealed class ConsentAllowedChapter : Chapter
+{
+    public override PlayOptions Options => new() { Country = "DE" };
+
+    public override void Run(Player player)
+    {
+        player.Wait(0.6f);
+        player.Picture("publisher");
+        var variants = player.WaitFor<KorimbelConsentDialog>().personalizationDialogs.Select(variant => variant.Name).ToHashSet();
+        player.Picture("policy");
+        player.Tap("Accept");
+        player.Tap("Allow");
+        player.WaitForScene("Loading");
+        if (!KorimbelLocator.UserPrivacyData.canShowPersonalizedAds)
+            player.Faults.Add("the consent was not taken");
+
+        while (variants.Count > 0)
+        {
+            KorimbelLocator.getPlugin().ResetConsent();
+            player.Frames();
+            if (variants.Remove(KorimbelConsentDialog.PersonalizationVariantName))
+                player.Picture(KorimbelConsentDialog.PersonalizationVariantName.ToLowerInvariant());
+            player.Tap("Allow");
+            player.Picture("notice");
+            player.Tap("OK");
+        }
+    }
+}
