@@ -13,3 +13,4 @@ global using Korimbel.IssueReporter;
 global using Korimbel.Platform;
 global using Controllers;
 global using Game;
+global using Default.StaticBlur;

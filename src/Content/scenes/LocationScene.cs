@@ -61,6 +61,7 @@ public sealed class LocationScene
         // The modes
 
         // Popups, from the back to the front: the shop
+        ShopScreen.Build(this);
 
         // Locations, prestige and the store
 

@@ -6,10 +6,15 @@ public sealed class Canvas : Widget
     /// <summary>Higher orders are drawn later and hit first.</summary>
     public int SortOrder { get; init; }
 
+    /// <summary>A canvas with a camera stands in that camera's view: behind every canvas without one, and behind nearer ones.</summary>
+    public Camera? RenderCamera { get; set; }
+
     public float PlaneDistance { get; set; } = 100f;
 
     /// <summary>Screen pixels to one unit.</summary>
     public float ScaleFactor => Display.PixelsPerUnit;
+
+    private (bool IsOverlay, int Order, float Nearness) Depth => (RenderCamera == null, SortOrder, RenderCamera == null ? 0f : -PlaneDistance);
 
     /// <summary>A node of the frame's size that carries a canvas.</summary>
     public static RectNode Root(string name, int sortOrder = 0) =>
@@ -23,7 +28,7 @@ public sealed class Canvas : Widget
 
     protected override void OnDisable() => Canvases.Remove(this);
 
-    internal bool IsBehind(Canvas other) => SortOrder < other.SortOrder;
+    internal bool IsBehind(Canvas other) => Depth.CompareTo(other.Depth) < 0;
 
     internal void FitToScreen()
     {

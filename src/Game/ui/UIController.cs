@@ -185,10 +185,14 @@ public sealed partial class UIController : BaseController
     {
         Progress.NewLevelAvailableEvent += NewLevelHandler;
         BasePopup.PopupActive += PopupActivityHandler;
+        Upgrade.NewUpgradeEvent += NewUpgradeHandler;
+        Progress.Upgrades.NewDecorEvent += NewDecorHandler;
         PlayerData.ResourcesWrapper.OnSoftCurrencyChangedEvent += RefreshAll;
         Progress.NewLevelEvent += UpdateLevelName;
         CameraController.OnClickEvent += OnClick;
+        Visual.NewVisualEvent += OpenVisualHandler;
         Localizator.OnLanguageChanged += UpdateLevelName;
+        FlyingVisualIcon.OnVisualUpdatedEvent += OnVisualUpdatedHandler;
         InputController.OnEscapeButtonPressedEvent += OnEscapeButtonPressedHandler;
     }
 
@@ -196,10 +200,14 @@ public sealed partial class UIController : BaseController
     {
         Progress.NewLevelAvailableEvent -= NewLevelHandler;
         BasePopup.PopupActive -= PopupActivityHandler;
+        Upgrade.NewUpgradeEvent -= NewUpgradeHandler;
+        Progress.Upgrades.NewDecorEvent -= NewDecorHandler;
         PlayerData.ResourcesWrapper.OnSoftCurrencyChangedEvent -= RefreshAll;
         Progress.NewLevelEvent -= UpdateLevelName;
         CameraController.OnClickEvent -= OnClick;
+        Visual.NewVisualEvent -= OpenVisualHandler;
         Localizator.OnLanguageChanged -= UpdateLevelName;
+        FlyingVisualIcon.OnVisualUpdatedEvent -= OnVisualUpdatedHandler;
         InputController.OnEscapeButtonPressedEvent -= OnEscapeButtonPressedHandler;
     }
 

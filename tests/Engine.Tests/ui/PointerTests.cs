@@ -1,23 +1,11 @@
 namespace GoingLive.Tests;
 
-public sealed class PointerTests : IDisposable
+public class PointerTests : EngineTest
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-    private readonly HeadlessHost host;
     private readonly RectNode canvas = Canvas.Root("Test");
     private readonly List<int> clicked = [];
 
-    public PointerTests()
-    {
-        Runtime.Start(host = new HeadlessHost(folder.FullName));
-        Scenes.Root.Add(canvas);
-    }
-
-    public void Dispose()
-    {
-        Runtime.Stop();
-        folder.Delete(recursive: true);
-    }
+    public PointerTests() => Scenes.Root.Add(canvas);
 
     [Fact]
     public void A_click_goes_to_the_front_target_unless_it_is_off_scaled_away_or_let_go_elsewhere()
@@ -77,7 +65,7 @@ public sealed class PointerTests : IDisposable
         var label = new RectNode().Fill().Attach(new Label { Align = TextAlign.Left });
         var field = new TextField { Label = label, Caret = new RectNode(), Selection = new RectNode(), MaxLength = 8, Text = "Old" };
         canvas.Add(new RectNode("", 200, 40).With(new HitArea(), field).Add(label.Node));
-        host.Clipboard = "<b>\n😀xyz123";
+        Host.Clipboard = "<b>\n😀xyz123";
 
         Click(field.RectNode);
         Input.QueueText("Юля!");
@@ -142,11 +130,5 @@ public sealed class PointerTests : IDisposable
 
         Input.QueueRelease(start + by);
         Run(2);
-    }
-
-    private void Run(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-            host.Step();
     }
 }

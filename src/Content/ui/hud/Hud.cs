@@ -24,14 +24,17 @@ public sealed class Hud
         Controls.Add(
             Channel(out Info),
             Kit.Split(
-                    ShopButton("hud_equipment", Icons.Wrench, out Equipment),
-                    ShopButton("hud_visual", Icons.Star, out Visual),
-                    ShopButton("hud_interior", Icons.Door, out Interior))
+                    ShopButton("hud_equipment", Icons.Wrench, out Equipment).Add(ShopScreen.Marker(UpgradeGroupType.Equipment)),
+                    ShopButton("hud_visual", Icons.Star, out Visual).Add(ShopScreen.Marker(UpgradeGroupType.Visual)),
+                    ShopButton("hud_interior", Icons.Door, out Interior).Add(ShopScreen.Marker(UpgradeGroupType.Interior)))
                 .AlongBottom(ShopBarHeight - 16f, Theme.Margin, Theme.Margin));
 
         var locations = MenuButton("hud_locations", Icons.MapPin, 0, out var locationsButton);
         var wardrobe = MenuButton("hud_wardrobe", Icons.Hanger, 1, out DressingRoomButton);
         var prestige = MenuButton("hud_prestige", Icons.Crown, 2, out Prestige);
+        locationsButton.Node.Add(Kit.Marker(badge => new UIMarkerLocations { markerIcon = badge }));
+        DressingRoomButton.Node.Add(Kit.Marker(badge => new UIMarkerDressRoom { markerIcon = badge }));
+        Prestige.Node.Add(Kit.Marker(badge => new UIMarkerPrestige { markerIcon = badge }));
         var leave = Kit.IconButton(Icons.Check, out CloseDressingRoom, 46f, Theme.Gain).Named("Close dressing room");
         (Locations, OpenDressingRoom) = (locationsButton.button, DressingRoomButton.button);
         Main.Add(Controls, locations, wardrobe, prestige, leave.Pin(Anchor.TopRight, Theme.Margin, Theme.TopBarHeight + 4f));
@@ -62,6 +65,9 @@ public sealed class Hud
         Top.Settings.Clicked += ui.OpenSettingsPopup;
         Top.Rank.Clicked += ui.OpenRankPopup;
         Top.NewLevel.Clicked += ui.OpenNewLevelPopup;
+        Equipment.Clicked += ui.OpenEquipmentPopup;
+        Visual.Clicked += ui.OpenVisualPopup;
+        Interior.Clicked += ui.OpenInteriorPopup;
         Info.Clicked += ui.OpenInfoPopup;
         Locations.Clicked += ui.OpenLocationsPopup;
         Prestige.OnClick(scene.Add(InitStage.Modes, new PrestigeController { button = Prestige }).OnPrestigeButtonClick);

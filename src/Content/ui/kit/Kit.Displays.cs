@@ -78,6 +78,9 @@ public static partial class Kit
             Box(Color.White, Corners.Round).Sized(size * 0.15f, size * 0.15f).Pin(Anchor.Center, 0f, size * -0.2f));
     }
 
+    /// <summary>A badge together with the marker that switches it; add it to a button.</summary>
+    public static RectNode Marker(Func<Image, MarkerBadge> marker) => Layer("Marker", Badge(out var badge)).Floating().With(marker(badge));
+
     /// <summary>An on-off switch. It only shows a state: make the row around it clickable.</summary>
     public static RectNode Switch(out Slider slider, out Image track)
     {

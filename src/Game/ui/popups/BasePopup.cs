@@ -54,6 +54,9 @@ public abstract class BasePopup : Component
 
     public PopupType PopupType => popupType;
 
+    /// <summary>The popup is leaving or has left.</summary>
+    public bool IsClosing => isClosing;
+
     public UIButtonSetup? AdsRewardButton => adsRewardButton;
 
     /// <summary>The next hide is instant and silent.</summary>
