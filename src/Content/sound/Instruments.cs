@@ -5,15 +5,24 @@ public static class Instruments
 {
     public static readonly Instrument ElectricPiano =
         new(new(1f, 1f, 1.5f), new(2f, 0.42f, 0.8f), new(3f, 0.16f, 0.45f), new(4f, 0.09f, 0.25f), new(7.02f, 0.035f, 0.07f))
-        { Release = 0.16f, Tremolo = 0.18f, WobbleRate = 4.2f };
+        {
+            Release = 0.16f,
+            Tremolo = 0.18f,
+            WobbleRate = 4.2f,
+        };
 
     public static readonly Instrument FeltPiano =
         new(new(1f, 0.7f, 1.2f), new(1.002f, 0.3f, 0.5f), new(2.002f, 0.36f, 0.6f), new(3.006f, 0.13f, 0.35f), new(4.014f, 0.05f, 0.2f))
-        { Attack = 0.007f, Release = 0.45f };
+        {
+            Attack = 0.007f,
+            Release = 0.45f,
+        };
 
     public static readonly Instrument Guitar =
         new(new(1f, 1f, 0.7f), new(2f, 0.55f, 0.45f), new(3f, 0.32f, 0.26f), new(4f, 0.13f, 0.17f), new(5f, 0.1f, 0.1f), new(7f, 0.04f, 0.05f))
-        { Release = 0.14f };
+        {
+            Release = 0.14f,
+        };
 
     /// <summary>A guitar whose strings are left to ring, for picking.</summary>
     public static readonly Instrument OpenGuitar = Guitar with { Release = 0.9f };
@@ -49,7 +58,7 @@ public static class Instruments
         Vibrato = 0.11f,
     };
 
-    public static readonly Instrument Horn = new(new(1f, 1f, 3f), new(2f, 0.45f, 1.5f), new(3f, 0.24f, 0.8f), new(4f, 0.1f, 0.5f), new(5f, 0.04f, 0.3f))
+    public static readonly Instrument Horn = new(new(1f, 1f, 3f), new(2f, 0.45f, 1.5f), new(3f, 0.24f, 0.8f), new(4f, 0.1f, 0.5f))
     {
         Attack = 0.03f,
         Release = 0.15f,
@@ -73,9 +82,17 @@ public static class Instruments
 
     public static readonly Instrument Kick = new(new Partial(1f, 1f, 0.085f)) { Attack = 0.003f, Bend = 17f, BendTime = 0.022f };
 
-    public static readonly Instrument Snare = new(new Partial(1f, 0.35f, 0.035f)) { Noise = new(2.2f, 2300f, 0.6f, 0.055f), Attack = 0.003f };
+    public static readonly Instrument Snare = new(new Partial(1f, 0.35f, 0.035f))
+    {
+        Noise = new(2.2f, 2300f, 0.6f, 0.055f),
+        Attack = 0.003f,
+    };
 
-    public static readonly Instrument Rim = new(new(1f, 1f, 0.016f), new(2.7f, 0.5f, 0.01f)) { Noise = new(1f, 2000f, 1f, 0.01f), Attack = 0.002f };
+    public static readonly Instrument Rim = new(new(1f, 1f, 0.016f), new(2.7f, 0.5f, 0.01f))
+    {
+        Noise = new(1f, 2000f, 1f, 0.01f),
+        Attack = 0.002f,
+    };
 
     public static readonly Instrument HiHat = new() { Noise = new(2f, 7500f, 1.2f, 0.022f), Attack = 0.002f };
 
@@ -83,13 +100,22 @@ public static class Instruments
 
     public static readonly Instrument Clap = new() { Noise = new(4f, 1400f, 1.1f, 0.018f), Attack = 0.002f, Release = 0.06f };
 
-    public static readonly Instrument Bubble = new(new(1f, 1f, 0.045f), new(2f, 0.1f, 0.025f)) { Release = 0.08f, Bend = -9f, BendTime = 0.016f };
+    public static readonly Instrument Bubble = new(new(1f, 1f, 0.045f), new(2f, 0.1f, 0.025f))
+    {
+        Release = 0.08f,
+        Bend = -9f,
+        BendTime = 0.016f,
+    };
 
     public static readonly Instrument Drip = Bubble with { Bend = 7f };
 
     public static readonly Instrument Wood = new(new(1f, 1f, 0.016f), new(2.4f, 0.25f, 0.008f)) { Attack = 0.002f, Release = 0.03f };
 
-    public static readonly Instrument Coin = new(new(1f, 1f, 0.11f), new(2f, 0.14f, 0.07f), new(2.76f, 0.1f, 0.035f)) { Attack = 0.002f, Release = 0.3f };
+    public static readonly Instrument Coin = new(new(1f, 1f, 0.11f), new(2f, 0.14f, 0.07f), new(2.76f, 0.1f, 0.035f))
+    {
+        Attack = 0.002f,
+        Release = 0.3f,
+    };
 
     public static readonly Instrument Thump = new(new(1f, 1f, 0.08f), new(2f, 0.35f, 0.05f))
     {
@@ -117,11 +143,34 @@ public static class Instruments
         WobbleRate = 9f,
     };
 
-    public static readonly Instrument Whoosh = new() { Noise = new(4f, 1700f, 1.3f), Attack = 0.16f, Release = 0.3f, Bend = -26f, BendTime = 0.17f };
+    public static readonly Instrument Whoosh = new()
+    {
+        Noise = new(4f, 1700f, 1.3f),
+        Attack = 0.16f,
+        Release = 0.3f,
+        Bend = -26f,
+        BendTime = 0.17f,
+    };
 
-    public static readonly Instrument Puff = new() { Noise = new(4f, 600f, 0.9f, 0.12f), Attack = 0.02f, Release = 0.25f, Bend = 18f, BendTime = 0.1f };
+    public static readonly Instrument Puff = new()
+    {
+        Noise = new(4f, 600f, 0.9f, 0.12f),
+        Attack = 0.02f,
+        Release = 0.25f,
+        Bend = 18f,
+        BendTime = 0.1f,
+    };
 
-    public static readonly Instrument Crowd = new() { Noise = new(4f, 950f, 1.2f), Attack = 0.6f, Release = 3f, Bend = -6f, BendTime = 0.4f, Vibrato = 0.7f, WobbleRate = 1.7f };
+    public static readonly Instrument Crowd = new()
+    {
+        Noise = new(4f, 950f, 1.2f),
+        Attack = 0.6f,
+        Release = 3f,
+        Bend = -6f,
+        BendTime = 0.4f,
+        Vibrato = 0.7f,
+        WobbleRate = 1.7f,
+    };
 
     public static readonly Instrument Mumble = new(new(1f, 0.7f), new(2f, 0.6f, 0.2f), new(3f, 0.5f, 0.08f), new(5f, 0.15f, 0.05f))
     {

@@ -32,7 +32,8 @@ public static class SoundEffects
         new Cue(0.85f, reverb: 0.15f).Play(Wood, "G4", gain: 0.5f).Play(Coin, "G5", hold: 0.02f, gain: 0.8f).Play(Coin, "D6", at: 0.07f)
             .Once("MoneyMonitor2"),
         new Cue(0.14f, reverb: 0.25f).Play(Coin, "C6 E6 G6", every: 0.055f).Once("AddCoins"),
-        new Cue(0.13f, reverb: 0.3f).Play(Thump, "C3", gain: 1.6f).Play(Marimba, "C5 G5").Scatter(Coin, Glitter, 16, at: 0.05f, over: 0.85f, gain: 0.8f)
+        new Cue(0.13f, reverb: 0.3f).Play(Thump, "C3", gain: 1.6f).Play(Marimba, "C5 G5")
+            .Scatter(Coin, Glitter, 16, at: 0.05f, over: 0.85f, gain: 0.8f)
             .Once("MoneyBoom"),
         new Cue(0.15f, reverb: 0.4f).Play(Puff, "C4").Play(Bubble, "C4", gain: 1.4f)
             .Play(Vibraphone, "G4 C5 E5 G5", at: 0.1f, every: 0.065f, hold: 0.2f, gain: 0.8f)

@@ -42,4 +42,12 @@ internal sealed record Recording(Vector2[] Frames)
 
     /// <summary>The level of each successive window.</summary>
     public IEnumerable<float> Levels(float window) => Frames.Chunk(FramesIn(window)).Select(chunk => new Recording(chunk).Decibels);
+
+    /// <summary>The greatest amplitude that one frequency reaches in any twentieth of a second.</summary>
+    public float LoudestAt(float hertz) => Frames.Chunk(FramesIn(0.05f)).Max(chunk =>
+    {
+        var turn = Math.Tau * hertz / AudioMixer.SampleRate;
+        var sum = chunk.Select((frame, i) => Complex.FromPolarCoordinates(frame.X + frame.Y, turn * i)).Aggregate(Complex.Add);
+        return (float)sum.Magnitude / FramesIn(0.05f);
+    });
 }

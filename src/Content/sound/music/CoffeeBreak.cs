@@ -23,7 +23,12 @@ internal static class CoffeeBreak
 
     public static Song Write()
     {
-        Phrase[] sparse = [Guitar.Plays("x - x . . x - . | . x - . x - x ."), Bass.Plays("1 - - 1 1 - - . | 1 - - 5 1 - - ."), Shaker.Plays("* o o * * o o *")];
+        Phrase[] sparse =
+        [
+            Guitar.Plays("x - x . . x - . | . x - . x - x ."),
+            Bass.Plays("1 - - 1 1 - - . | 1 - - 5 1 - - ."),
+            Shaker.Plays("* o o * * o o *"),
+        ];
         Phrase[] full = [.. sparse, Kick.Plays("* . . o * . . o"), Rim.Plays("* . . * . . * . | . . * . . * . .")];
 
         return new Song("Coffee Break", tempo: 116f)

@@ -24,7 +24,14 @@ internal static class NightShift
     public static Song Write()
     {
         var chords = Keyboards.Plays("x - - - - x - -");
-        Phrase[] sparse = [chords, Bass.Plays("1 - - - - 1 - ."), Kick.Plays("* . . . . o . ."), Rim.Plays(". o . *"), HiHat.Plays(". o . o . o . o")];
+        Phrase[] sparse =
+        [
+            chords,
+            Bass.Plays("1 - - - - 1 - ."),
+            Kick.Plays("* . . . . o . ."),
+            Rim.Plays(". o . *"),
+            HiHat.Plays(". o . o . o . o"),
+        ];
         Phrase[] full =
         [
             chords,

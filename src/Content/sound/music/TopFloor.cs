@@ -27,7 +27,15 @@ internal static class TopFloor
         var bass = Bass.Plays("1 - - 1 1 - . 5 | 1 - - 1 1 . 8 5");
         var kick = Kick.Plays("* . . o * . . . | * . . o * . . o");
         Phrase[] sparse = [pad, bass, kick, Picking.Plays("a c d b c e d c"), Rim.Plays(". * . *"), Shaker.Plays("o * o * o * o *")];
-        Phrase[] full = [pad, bass, kick, Keyboards.Plays("x - - . x - . x"), Snare.Plays(". * . *"), HiHat.Plays("* . o o * . o . * . o o * . o .")];
+        Phrase[] full =
+        [
+            pad,
+            bass,
+            kick,
+            Keyboards.Plays("x - - . x - . x"),
+            Snare.Plays(". * . *"),
+            HiHat.Plays("* . o o * . o . * . o o * . o ."),
+        ];
 
         return new Song("Top Floor", tempo: 98f)
             .Section("Bbmaj7 | C9sus", pad, Picking.Plays("a b c d e f g h"), Bass.Plays("1"))
@@ -36,6 +44,7 @@ internal static class TopFloor
             .Section(Bridge, [.. sparse, Kalimba.Plays(BridgeTune)])
             .Section(Opening, [.. full, Horn.Plays(Question), Chimes.Plays(". | . . . . d c b a")])
             .Section(Closing, [.. full, (Horn with { Level = 0.03f }).Plays(Answer), Vibes.Plays(Answer)])
-            .Section("Bbmaj7 Bbm6 | Fmaj7", Keyboards.Plays("x x | x"), Pad.Plays("x x | x"), Bass.Plays("1 1 | 1"), Piano.Plays("F5 A5 G5 Bb5 | A5"));
+            .Section("Bbmaj7 Bbm6 | Fmaj7", Keyboards.Plays("x x | x"), Pad.Plays("x x | x"), Bass.Plays("1 1 | 1"),
+                Piano.Plays("F5 A5 G5 Bb5 | A5"));
     }
 }

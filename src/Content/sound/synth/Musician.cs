@@ -1,6 +1,7 @@
 namespace GoingLive.Content;
 
-/// <summary>An instrument with its place in the mix. <paramref name="Register"/> is the lowest note it accompanies on, or a drum's pitch.</summary>
+/// <summary>An instrument with its place in the mix.</summary>
+/// <param name="Register">The lowest note it accompanies on, or a drum's pitch.</param>
 public sealed record Musician(Instrument Instrument, float Level, string Register = "G3", float Pan = 0f, float Reverb = 0.3f)
 {
     /// <summary>Seconds from one note of a chord to the next.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace GoingLive.Content;
 
-/// <summary>One sounding note. Pitch and levels are worked out once a block and ramped across it, which keeps the work per sample small.</summary>
+/// <summary>One sounding note. Pitch and levels are worked out only once a block, which keeps the work per sample small.</summary>
 internal sealed class Voice
 {
     private const int MaxPartials = 8;
