@@ -51,7 +51,7 @@ public sealed class CameraRig
         surface.onDrag.Add(gestures.OnDrag);
         surface.onZoom.Add(gestures.OnZoom);
         surface.onRotate.Add(gestures.OnRotate);
-        scene.Interface.Add(TouchCanvas.Add(Kit.Layer("Surface").With(new HitArea(), surface)));
+        scene.Interface.Add(TouchCanvas.Add(Kit.Layer("Surface").With(new HitArea(), surface, new TapSound())));
     }
 
     public Camera Far { get; } = new() { IsOrthographic = true, OrthographicSize = Size };

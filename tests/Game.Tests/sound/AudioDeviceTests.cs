@@ -8,7 +8,7 @@ namespace GoingLive.Tests;
 /// <summary>Listens to what really leaves the game, through SDL's driver that writes its output to a file.</summary>
 public class AudioDeviceTests
 {
-    private const int FrameBytes = 2 * sizeof(short);
+    private const int FrameBytes = 2 * sizeof(float);
 
     // Covers the device's and the file's buffers and the volume's glide.
     private const float Latency = 0.4f;
@@ -18,8 +18,8 @@ public class AudioDeviceTests
     {
         var path = Path.Combine(player.Host.DataFolder, "output.raw");
         using var output = OpenDevice("disk", path);
-        player.WaitForScene(nameof(LocationType.Garage));
-        Listen(2f);
+        player.ReachRoom();
+        Listen(2.5f);
 
         var music = Listen(2f);
         Assert.InRange(music.Decibels, -35f, -20f);
@@ -48,8 +48,7 @@ public class AudioDeviceTests
             act?.Invoke();
             var until = new FileInfo(path).Length + Recording.FramesIn(seconds) * FrameBytes;
             player.WaitInRealTime(() => new FileInfo(path).Length >= until);
-            var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(from)).ToArray();
-            return new Recording([.. samples.Chunk(2).Select(pair => new Vector2(pair[0], pair[^1]) / short.MaxValue)]);
+            return new Recording([.. MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(path).AsSpan(from))]);
         }
     });
 
