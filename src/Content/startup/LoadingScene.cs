@@ -9,9 +9,9 @@ public static class LoadingScene
 
     private static readonly (string Picture, float X, float Size)[] Reactions =
     [
-        ("emoji/heart", -150f, 30f), ("icons/coin", 128f, 26f), ("emoji/laugh", -112f, 24f), ("emoji/love", 152f, 32f),
-        ("icons/coin", -142f, 22f), ("emoji/fire", 112f, 26f), ("emoji/starstruck", -124f, 32f), ("emoji/heart", 146f, 22f),
-        ("icons/gem", -154f, 24f), ("emoji/party", 122f, 30f),
+        ("emoji/heart", -154f, 30f), ("icons/coin", 160f, 26f), ("emoji/laugh", -158f, 24f), ("emoji/love", 154f, 32f),
+        ("icons/coin", -160f, 22f), ("emoji/fire", 157f, 26f), ("emoji/starstruck", -153f, 32f), ("emoji/heart", 160f, 22f),
+        ("icons/gem", -154f, 24f), ("emoji/party", 154f, 30f),
     ];
 
     private static Node Build()
@@ -19,11 +19,12 @@ public static class LoadingScene
         var notifications = new NotificationsController { notificationIcon = Logo.Emblem };
         var screen = Canvas.Root("Title").Add(
             Backdrop(),
-            RisingReactions(),
             Logo.Build().Pin(Anchor.Top, 0f, 92f),
+            RisingReactions(),
             Text("loading_tagline", Theme.Name.Sized(15f).In(Theme.Card)).AlongTop(22f, 434f, 20f),
             Box(Theme.Glass, 14f).Sized(252f, 28f).Pin(Anchor.Bottom, 0f, 92f).Add(
-                ProgressBar(out var fill, Theme.Gain, 20f, Color.Clear).Fill(4f)),
+                ProgressBar(out var fill, Theme.Gain, 20f, Color.Clear).Fill(4f),
+                new RectNode("Rim").Fill().With(new RoundedRect { Color = Theme.Lilac.WithAlpha(0.6f),  = 14f,  = 1.5f })),
             Text(out var step, Theme.Note.Sized(14f).In(Theme.CardLip)).AlongBottom(22f, 62f, 20f),
             Text(out _, Theme.Tag.In(Theme.SoftInk), $"v{App.Version}").AlongBottom(16f, 10f));
 

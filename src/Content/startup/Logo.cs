@@ -17,7 +17,7 @@ public static class Logo
     {
         var emblem = new RectNode("Emblem", EmblemSize, EmblemSize).Pin(Anchor.Top).Add(
             Sunburst(520f, Theme.Lilac.WithAlpha(0.34f)),
-            Icon(Ornaments.Glow, 300f, Theme.Soft.Lighter(0.4f).WithAlpha(0.55f)));
+            Icon(Ornaments.Glow, 300f, Theme.Lilac.WithAlpha(0.85f)));
         for (var i = 0; i < WaveCount; i++)
             emblem.Add(Icon(Wave, EmblemSize, Theme.Hard).With(new Ripple(1.55f, 2.1f, i / (float)WaveCount)));
         emblem.Add(Icon(Emblem, EmblemSize).With(new Pulse(0.985f, 1.015f, 1.4f)));
