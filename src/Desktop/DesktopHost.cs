@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using GoingLive.Content;
 using static SDL.SDL3;
 
 namespace GoingLive.Desktop;
@@ -93,6 +94,7 @@ public sealed class DesktopHost : IHost
     private void RunFrames()
     {
         using var audio = AudioOutput.Open();
+        window.SetIcon(Logo.Emblem);
         window.SetVerticalSync(true);
         window.Show();
         var pacer = new FramePacer();

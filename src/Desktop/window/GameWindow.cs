@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace GoingLive.Desktop;
@@ -11,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int PreferredHeight = 960;
     private const int MinimumHeight = 480;
     private const int RoomForTitleBar = 60;
+    private const int IconSize = 128;
     private const float UsualRefreshRate = 60f;
 
     private readonly SDL_Window* handle;
@@ -62,11 +64,21 @@ public sealed unsafe class GameWindow : IDisposable
         var window = TryOpen(samples: 4) ?? TryOpen(samples: 0)
             ?? throw new StartupException($"Going Live needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window.handle, WidthFor(MinimumHeight), MinimumHeight);
-        window.SetIcon();
         return window;
     }
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void SetIcon(Picture picture)
+    {
+        using var icon = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        if (picture.GetImage(IconSize, IconSize)?.ReadPixels(icon.Info, icon.GetPixels()) != true)
+            return;
+
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
@@ -97,14 +109,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
-    }
-
-    private void SetIcon()
-    {
-        using var icon = WindowIcon.Paint();
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(handle, surface);
-        SDL_DestroySurface(surface);
     }
 
     private static GameWindow? TryOpen(int samples)

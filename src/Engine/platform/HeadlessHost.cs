@@ -38,7 +38,7 @@ public class HeadlessHost(string dataFolder) : IHost
     {
     }
 
-    public void SetTextInput(bool isOn)
+    public virtual void SetTextInput(bool isOn)
     {
     }
 

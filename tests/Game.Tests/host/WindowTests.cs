@@ -33,6 +33,30 @@ public class WindowTests
     }
 
     [LinuxFact]
+    public void A_Russian_keyboard_types_Russian_and_still_gives_its_shortcuts()
+    {
+        using var screen = new VirtualScreen();
+        var display = screen.Display;
+        Assert.Equal(0, ChildProgram.Run(display, "setxkbmap", "ru").Code);
+        Play.Fresh(new PlayOptions { Window = PlayOptions.UsualWindow, XDisplay = display }, player =>
+        {
+            player.Stage(() => new Node());
+            player.Host.Window!.ListenToRealInput(true);
+            Input.IsTyping = true;
+
+            // The codes of the keys that a US keyboard marks L, F and V.
+            VirtualScreen.Do(display, $"windowfocus --sync {VirtualScreen.FindGame(display)} key shift+46 41 ctrl+55");
+            var typed = "";
+            player.WaitInRealTime(() =>
+            {
+                typed += string.Concat(Input.Keystrokes.Select(keystroke => keystroke.Text));
+                return Input.Keystrokes.Contains(new Keystroke(InputKey.V, Command: true));
+            });
+            Assert.Equal("Да", typed);
+        });
+    }
+
+    [LinuxFact]
     public void The_window_is_portrait_and_fits_the_display()
     {
         foreach (var (display, window) in new[] { ("1920x1080", "540x960"), ("1366x768", "396x704") })

@@ -28,6 +28,8 @@ public sealed class PlayHost(string dataFolder, DrivenWindow? window) : Headless
         window.Window.Present();
     }
 
+    public override void SetTextInput(bool isOn) => window?.Window.SetTextInput(isOn);
+
     /// <summary>Draws the present state of the game; null without a window.</summary>
     public SKBitmap? Capture()
     {
