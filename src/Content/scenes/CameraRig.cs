@@ -3,20 +3,10 @@ namespace GoingLive.Content;
 /// <summary>The far camera over the room, the near camera of the close-ups, and the touch surface that moves the far one.</summary>
 public sealed class CameraRig
 {
-    private const float Pitch = 30f;
-    private const float Yaw = -45f;
-    private const float Distance = 20f;
-    private const float Size = 6f;
-
-    // The chat and the buttons take the bottom of the screen, so what the rig looks at sits above the middle.
-    private const float Drop = 0.55f;
-
-    private static readonly Vector3 Home = new(0f, 0.5f, 0f);
-
     public CameraRig(LocationScene scene)
     {
-        var rig = new Node("Far rig").At(Home);
-        var view = Maths.Rotation(Pitch, Yaw, 0f);
+        var rig = new Node("Far rig").At(scene.Room.CameraHome);
+        Far = scene.Room.NewFarCamera();
         var gestures = new GameCamera
         {
             camera = Far,
@@ -27,12 +17,10 @@ public sealed class CameraRig
 
             // The width of the view for each unit of zoom, so that the floor sticks to the finger.
             dragSensitive = 2f * Display.Frame.X / Display.Frame.Y,
-            positionBorderX = new Vector2(-3f, 3f),
-            positionBorderZ = new Vector2(-3f, 3f),
+            positionBorderX = scene.Room.CameraBorderX,
+            positionBorderZ = scene.Room.CameraBorderZ,
         };
-        rig.Add(new Node("Far camera") { LocalRotation = view }
-            .At(Vector3.Transform(new Vector3(0f, -Drop, -Distance), view))
-            .With(Far, gestures));
+        rig.Add(Far.Node.With(gestures));
 
         var pivot = new Node("Near pivot").Add(new Node("Near camera").At(0f, 1.1f, -4.6f).Turned(pitch: 7f).With(Near));
         var main = new Node("Main point");
@@ -54,7 +42,7 @@ public sealed class CameraRig
         scene.Interface.Add(TouchCanvas.Add(Kit.Layer("Surface").With(new HitArea(), surface, new TapSound())));
     }
 
-    public Camera Far { get; } = new() { IsOrthographic = true, OrthographicSize = Size };
+    public Camera Far { get; }
 
     public Camera Near { get; } = new();
 

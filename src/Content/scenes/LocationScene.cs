@@ -14,6 +14,8 @@ public sealed class LocationScene
 
     public LocationType Location { get; }
 
+    public RoomPlan Room => Rooms.Of(Location);
+
     public Node World { get; } = new("World");
 
     /// <summary>Where the numbers of gains start to rise: just over the seated streamer's head.</summary>
@@ -37,7 +39,7 @@ public sealed class LocationScene
     public static void Register()
     {
         foreach (var location in Enum.GetValues<LocationType>())
-            Scenes.Register(new SceneDefinition(location.ToString(), () => new LocationScene(location).Build()));
+            Scenes.Register(new SceneDefinition(location.ToString(), () => new LocationScene(location).Build(), () => RoomScene.Prepare(Rooms.Of(location))));
     }
 
     /// <summary>Puts a controller below the scene entry. Within a stage, controllers start in the order in which they were added.</summary>
@@ -55,6 +57,7 @@ public sealed class LocationScene
         FloatingNumbers.Build(this);
 
         // The room and the streamer
+        RoomScene.Build(this);
 
         // The live show
 

@@ -12,6 +12,6 @@ public sealed class PopIn : Component
 
         Node.KillTweens();
         Node.LocalScale = new Vector3(0.8f, 0.4f, 0.8f);
-        Node.ScaleTo(Vector3.One, Seconds).SetEase(Ease.OutBack);
+        Node.TweenScale(1f, Seconds).Eased(Ease.OutBack);
     }
 }

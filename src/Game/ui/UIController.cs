@@ -186,6 +186,7 @@ public sealed partial class UIController : BaseController
         Progress.NewLevelAvailableEvent += NewLevelHandler;
         BasePopup.PopupActive += PopupActivityHandler;
         Upgrade.NewUpgradeEvent += NewUpgradeHandler;
+        StaticUpgradeSetup.OnUpgradeInstalledEvent += OnUpgradeInstalledHandler;
         Progress.Upgrades.NewDecorEvent += NewDecorHandler;
         PlayerData.ResourcesWrapper.OnSoftCurrencyChangedEvent += RefreshAll;
         Progress.NewLevelEvent += UpdateLevelName;
@@ -201,6 +202,7 @@ public sealed partial class UIController : BaseController
         Progress.NewLevelAvailableEvent -= NewLevelHandler;
         BasePopup.PopupActive -= PopupActivityHandler;
         Upgrade.NewUpgradeEvent -= NewUpgradeHandler;
+        StaticUpgradeSetup.OnUpgradeInstalledEvent -= OnUpgradeInstalledHandler;
         Progress.Upgrades.NewDecorEvent -= NewDecorHandler;
         PlayerData.ResourcesWrapper.OnSoftCurrencyChangedEvent -= RefreshAll;
         Progress.NewLevelEvent -= UpdateLevelName;

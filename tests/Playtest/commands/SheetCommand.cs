@@ -47,12 +47,14 @@ internal sealed class SheetCommand : ICommand
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
 
         var columns = Math.Min(sheet.Columns, cells.Count);
-        var (width, height) = ((int)(sheet.CellHeight * cells.Max(cell => cell.Picture.Aspect)), sheet.CellHeight + CaptionHeight);
-        using var surface = SKSurface.Create(new SKImageInfo(columns * width, (cells.Count + columns - 1) / columns * height));
+        var height = sheet.CellHeight + CaptionHeight;
+        var widths = Enumerable.Range(0, columns)
+            .Select(column => (int)(sheet.CellHeight * cells.Where((_, i) => i % columns == column).Max(cell => cell.Picture.Aspect))).ToArray();
+        using var surface = SKSurface.Create(new SKImageInfo(widths.Sum(), (cells.Count + columns - 1) / columns * height));
         surface.Canvas.Clear(Paper);
         foreach (var (index, (label, picture)) in cells.Index())
         {
-            var box = SKRect.Create(index % columns * width, index / columns * height, (int)(sheet.CellHeight * picture.Aspect), sheet.CellHeight);
+            var box = SKRect.Create(widths[..(index % columns)].Sum(), index / columns * height, (int)(sheet.CellHeight * picture.Aspect), sheet.CellHeight);
             using var image = renderer.World.Render(picture, (int)box.Width, (int)box.Height);
             surface.Canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
             surface.Canvas.DrawText($"{label} ({picture.Stage().List.TriangleCount})", box.MidX, box.Bottom + 16f, SKTextAlign.Center, font, ink);

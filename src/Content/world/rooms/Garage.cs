@@ -12,6 +12,9 @@ public static class Garage
     private static readonly Color Violet = Color.Hex(0x7A45E0);
     private static readonly Vector3 Bulb = new(-0.95f, 2.5f, -0.55f);
 
+    private static readonly Model MothModel = new(m =>
+        m.Ellipsoid(0.04f, 0.008f, 0.032f, Cream).Roll(25f).At(0.036f, 0f, 0f).MirrorX().Glow(0.5f, halo: 0f).NoShadow());
+
     public static readonly RoomPlan Plan = new()
     {
         Shell = new Model(m =>
@@ -25,6 +28,7 @@ public static class Garage
         }),
         Lighting = Lighting.Default,
         Lamps = [new Lamp(Bulb + Vector3.UnitZ * Room.Back, Color.Hex(0xFFC878), Range: 3.7f, Intensity: 0.75f, Flicker: 0.3f)],
+        Motion = Moth,
         Clutter = new Model(Clutter),
         Decor =
         [
@@ -63,6 +67,15 @@ public static class Garage
             new(new(-2.55f, -2.85f), new(1.2f, 0.6f)),
         ],
     };
+
+    private static Node Moth() => LoopingProp.Of(MothModel.Show(), 6f, (moth, phase) =>
+    {
+        var turn = phase * MathF.Tau;
+        var (sin, cos) = MathF.SinCos(turn * 3f);
+        moth.LocalPosition = Bulb + new Vector3(cos * 0.3f, 0.12f * MathF.Sin(turn * 7f), Room.Back + sin * 0.3f);
+        moth.LocalAngles = new Vector3(0f, -turn * 3f * Maths.ToDegrees, 0f);
+        moth.LocalScale = new Vector3(0.7f + 0.3f * MathF.Sin(turn * 50f), 1f, 1f);
+    });
 
     private static void Floor(Modeller m)
     {

@@ -80,11 +80,13 @@ public sealed class CameraController : BaseController
     protected override void Subscribe()
     {
         BasePopup.PopupActive += PopupActiveHandler;
+        StaticUpgradeSetup.NeedToFocusEvent += FocusHandler;
     }
 
     protected override void UnSubscribe()
     {
         BasePopup.PopupActive -= PopupActiveHandler;
+        StaticUpgradeSetup.NeedToFocusEvent -= FocusHandler;
     }
 
     // The loading screen swallows clicks.
