@@ -97,6 +97,11 @@ public sealed class DesktopHost : IHost
         window.SetIcon(Logo.Emblem);
         window.SetVerticalSync(true);
         window.Show();
+
+        // The first frame has much to load, and the window would stand black until then.
+        renderer.Clear();
+        window.Present();
+
         var pacer = new FramePacer();
         while (!App.IsQuitRequested)
             Runtime.Frame(pacer.WaitForNextFrame(window.CanBeSeen ? window.RefreshRate : UnseenFrameRate));

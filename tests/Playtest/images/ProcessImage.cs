@@ -40,7 +40,9 @@ public static class ProcessImage
     {
         EndWithParent();
         AssemblyLoadContext.Default.Resolving += (context, name) =>
-            Path.Combine(AppContext.BaseDirectory, name.Name + ".dll") is var path && File.Exists(path) ? context.LoadFromAssemblyPath(path) : null;
+            Path.Combine(AppContext.BaseDirectory, name.Name + ".dll") is var path && File.Exists(path)
+                ? context.LoadFromAssemblyPath(path)
+                : null;
 
         var luggage = new Luggage();
         var work = (Action)luggage.Unpack(new BinaryReader(new MemoryStream(File.ReadAllBytes(file))))!;
@@ -84,7 +86,11 @@ public static class ProcessImage
             child.Kill();
         Array.ForEach(readers, reader => reader.Join());
         if (!hasEnded || child.ExitCode != 0)
-            throw new PlayException($"The game's process {(hasEnded ? $"died with code {child.ExitCode}" : $"still ran after {patience}")}.{output}");
+        {
+            var fate = hasEnded ? $"died with code {child.ExitCode}" : $"still ran after {patience}";
+            throw new PlayException($"The game's process {fate}.{output}");
+        }
+
         return output.ToString();
     }
 

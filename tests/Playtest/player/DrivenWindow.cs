@@ -48,7 +48,8 @@ public sealed unsafe class DrivenWindow : IDisposable
     {
         var point = ToMouse(pixel);
         var type = isDown ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
-        Push(new SDL_Event { button = new SDL_MouseButtonEvent { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = point.X, y = point.Y } });
+        var left = new SDL_MouseButtonEvent { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = point.X, y = point.Y };
+        Push(new SDL_Event { button = left });
     }
 
     public void TurnWheel(float notches) =>

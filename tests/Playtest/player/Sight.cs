@@ -15,7 +15,8 @@ public static partial class Sight
     public static Rect Screen => new(0f, 0f, Display.Width, Display.Height);
 
     /// <summary>Every button that is switched on, back to front, whether or not it is in view.</summary>
-    public static IEnumerable<RectNode> Buttons => Running<Component>().Where(IsHandler).Select(found => found.Node).OfType<RectNode>().Distinct();
+    public static IEnumerable<RectNode> Buttons =>
+        Running<Component>().Where(IsHandler).Select(found => found.Node).OfType<RectNode>().Distinct();
 
     /// <summary>The running components of the interface, back to front.</summary>
     public static IEnumerable<T> Running<T>() where T : Component =>
@@ -74,7 +75,7 @@ public static partial class Sight
 
     public static bool IsVisible(RectNode node) =>
         node.ActiveInTree && node.WorldScale.X * node.WorldScale.Y != 0f
-        && Lineage(node).Aggregate(1f, (alpha, next) => next.Get<OpacityGroup>() is { Enabled: true } group ? alpha * group.Alpha : alpha) >= Faintest;
+        && Lineage(node).Aggregate(1f, (alpha, next) => alpha * OpacityOf(next)) >= Faintest;
 
     /// <summary>Large enough to be a popup, a sheet or a shade.</summary>
     public static bool IsLarge(Rect area) => area.Width * area.Height >= LargeShareOfScreen * Display.Width * Display.Height;
@@ -99,6 +100,8 @@ public static partial class Sight
     public static string Describe() =>
         $"In scene \"{Scenes.ActiveName}\" at {GameTime.Unscaled:F1} s these can be tapped: "
         + string.Join(", ", Buttons.Where(button => Aim(button) is not null).Select(button => $"{button.Parent?.Name}/{button.Name}"));
+
+    private static float OpacityOf(Node node) => node.Get<OpacityGroup>() is { Enabled: true } group ? group.Alpha : 1f;
 
     private static bool IsHandler(Component component) => component is IClickable or IPressable && component.IsRunning;
 
