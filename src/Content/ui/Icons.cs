@@ -3,7 +3,9 @@ namespace GoingLive.Content;
 /// <summary>The interface's icons, all square.</summary>
 public static class Icons
 {
+    public static readonly Picture Armchair = Icon("armchair");
     public static readonly Picture Bolt = Icon("bolt");
+    public static readonly Picture Camera = Icon("camera");
     public static readonly Picture Chat = Icon("chat");
     public static readonly Picture Clock = Icon("clock");
     public static readonly Picture Coin = Icon("coin");
@@ -31,6 +33,7 @@ public static class Icons
     public static readonly Picture PiggyBank = Icon("piggy_bank");
     public static readonly Picture Question = Icon("question");
     public static readonly Picture Shield = Icon("shield");
+    public static readonly Picture Sneaker = Icon("sneaker");
     public static readonly Picture Sponsors = Icon("sponsors");
     public static readonly Picture Star = Icon("star");
     public static readonly Picture Store = Icon("store");

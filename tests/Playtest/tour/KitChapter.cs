@@ -46,8 +46,8 @@ internal sealed class KitChapter : Chapter
     private static RectNode SheetWithTabs()
     {
         var tabs = Kit.Split(
-            Kit.Tab("tab_equipment", out var active, out _).OnClick(Nothing),
-            Kit.Tab("tab_visual", out _, out _, Icons.Hanger).OnClick(Nothing));
+            Kit.Tab("hud_equipment", out var active, out _).OnClick(Nothing),
+            Kit.Tab("hud_visual", out _, out _, Icons.Hanger).OnClick(Nothing));
         var parts = Kit.Column(12f, 16f,
             Kit.Field(out var field, 16),
             Kit.Row(8f, Kit.Switch(out var slider, out var track), Kit.Switch(out _, out _), Kit.Chip(out _, Theme.Gain, "+25%")),
@@ -62,7 +62,7 @@ internal sealed class KitChapter : Chapter
         return sheet;
     }
 
-    private static RectNode Page() => Kit.Page("tab_interior", Kit.ScrollList(out _, [.. Enumerable.Range(0, 7).Select(ListRow)]));
+    private static RectNode Page() => Kit.Page("hud_interior", Kit.ScrollList(out _, [.. Enumerable.Range(0, 7).Select(ListRow)]));
 
     private static RectNode ListRow(int index)
     {

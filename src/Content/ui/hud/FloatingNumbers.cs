@@ -6,7 +6,7 @@ public static class FloatingNumbers
     public static void Build(LocationScene scene)
     {
         var taps = Kit.Layer("Taps");
-        var ticks = new RectNode("Ticks").Pin(Anchor.TopLeft, 104f, 44f);
+        var ticks = new RectNode("Ticks").Pin(Anchor.TopLeft, 109f, 28f);
         scene.Interface.Add(Canvas.Root("Numbers", CanvasOrder.Numbers).Add(taps, ticks));
         scene.Add(InitStage.Modes, new UICPSGenerator { type = IncomeType.Active, cpsTemplate = Tap, parent = taps, prewarmCount = 14 });
         scene.Add(InitStage.Modes, new UICPSGenerator { type = IncomeType.Passive, cpsTemplate = Tick, parent = ticks, prewarmCount = 2 });
@@ -20,16 +20,24 @@ public static class FloatingNumbers
             .Attach(new CPSObject { label = label, distance = 1f, radius = 0.5f, showTime = 1.3f, scaleTime = 0.25f });
     }
 
-    private static UICPSObject Tap() => Number(size: 24f, distance: 74f, showTime: 0.8f);
-
-    private static UICPSObject Tick() => Number(size: 11f, distance: 9f, showTime: 0.9f);
-
-    private static UICPSObject Number(float size, float distance, float showTime)
+    private static UICPSObject Tap()
     {
-        var fade = new OpacityGroup();
+        var number = Kit.Word(out var label, Theme.Floating.Sized(24f).In(Theme.Soft)).Add(Kit.Icon(Icons.Coin, 21f).Pin(Anchor.Left, -24f));
+        return Number(number, label, distance: 74f, showTime: 0.8f);
+    }
+
+    // It stays inside the wallet's pill, beside the balance.
+    private static UICPSObject Tick()
+    {
+        var style = Theme.Tag.Sized(Theme.SmallestType).In(Theme.Gain.Lighter(0.4f));
+        var number = Kit.Row(0f, Kit.Word(out _, style, "+"), Kit.Word(out var label, style)).Pin(Anchor.Right, -18f);
+        return Number(number, label, distance: 7f, showTime: 0.9f);
+    }
+
+    private static UICPSObject Number(RectNode number, Label label, float distance, float showTime)
+    {
+        var fade = number.Attach(new OpacityGroup());
         var ring = new Panel { Corners = Corners.Round, LineWidth = 4f };
-        var style = Theme.Floating.Sized(size).In(Theme.Soft) with { Outline = size / 14f, Shadow = size / 14f };
-        var number = Kit.Word(out var label, style).With(fade).Add(Kit.Icon(Icons.Coin, size * 0.85f).Pin(Anchor.Left, -size));
         return new RectNode("Number").Add(new RectNode("Ring", 64f, 64f).With(ring), number)
             .Attach(new UICPSObject { canvasGroup = fade, clickCircle = ring, label = label, distance = distance, showTime = showTime });
     }

@@ -6,6 +6,7 @@ public sealed class Hud
     /// <summary>What the shop buttons take of the bottom of the screen.</summary>
     public const float ShopBarHeight = 72f;
 
+    private const float ShopButtonHeight = 50f;
     private const float MenuTop = 116f;
     private const float MenuStep = 62f;
 
@@ -24,10 +25,10 @@ public sealed class Hud
         Controls.Add(
             Channel(out Info),
             Kit.Split(
-                    ShopButton("hud_equipment", Icons.Wrench, out Equipment).Add(ShopScreen.Marker(UpgradeGroupType.Equipment)),
-                    ShopButton("hud_visual", Icons.Star, out Visual).Add(ShopScreen.Marker(UpgradeGroupType.Visual)),
-                    ShopButton("hud_interior", Icons.Door, out Interior).Add(ShopScreen.Marker(UpgradeGroupType.Interior)))
-                .AlongBottom(ShopBarHeight - 16f, Theme.Margin, Theme.Margin));
+                    ShopButton(UpgradeGroupType.Equipment, out Equipment),
+                    ShopButton(UpgradeGroupType.Visual, out Visual),
+                    ShopButton(UpgradeGroupType.Interior, out Interior))
+                .AlongBottom(ShopButtonHeight, 7f, Theme.Margin));
 
         var locations = MenuButton("hud_locations", Icons.MapPin, 0, out var locationsButton);
         var wardrobe = MenuButton("hud_wardrobe", Icons.Hanger, 1, out DressingRoomButton);
@@ -80,13 +81,16 @@ public sealed class Hud
 
     public UIController Controller { get; }
 
-    private static RectNode ShopButton(string key, Picture picture, out Button button) =>
-        Kit.Tile(
+    private static RectNode ShopButton(UpgradeGroupType group, out Button button)
+    {
+        var (key, icon) = ShopScreen.Sign(group);
+        return Kit.Tile(
                 out button,
                 Theme.Action,
-                Kit.Icon(picture, 42f).Pin(Anchor.Left, 3f),
-                Kit.Text(key, Theme.Caption.Sized(13f)).Fill(new Insets(44f, 0f, 4f, 0f)))
-            .Named(key).Sized(0f, ShopBarHeight - 16f);
+                Kit.Icon(icon, 42f).Pin(Anchor.Bottom, 0f, 20f),
+                Kit.Text(key, Theme.Caption.Sized(13f)).AlongBottom(17f, 3f, 6f))
+            .Named(key).Sized(0f, ShopButtonHeight).Add(ShopScreen.Marker(group));
+    }
 
     // The slot is what the modes hide; the button inside it may be shown, hidden and bounced on its own.
     private static RectNode MenuButton(string key, Picture icon, int place, out UIButtonSetup button)

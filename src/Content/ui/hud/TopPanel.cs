@@ -16,14 +16,14 @@ public sealed class TopPanel
 
     public TopPanel(Node mainParent, Node popupParent)
     {
-        var wallet = Kit.Counter(Icons.Coin, out Soft, 112f, RowHeight).Named("Soft");
-        var gems = Kit.Counter(Icons.Gem, out Hard, 88f, RowHeight).Named("Hard");
-        Hard.RectNode.Fill(new Insets(RowHeight + 1f, 0f, 25f, 0f));
+        var wallet = Kit.Counter(Icons.Coin, out Soft, 124f, RowHeight).Named("Soft");
+        var gems = Kit.Counter(Icons.Gem, out Hard, 84f, RowHeight).Named("Hard");
+        Hard.RectNode.Fill(new Insets(RowHeight, 0f, 24f, 0f));
         gems.Add(Kit.IconButton(Icons.Plus, out Store, 20f, Theme.Gain).Named("Store").Pin(Anchor.Right, 4f));
 
-        var live = Kit.Box(Theme.Glass, Corners.Round).Named("Viewers").Sized(96f, RowHeight).Add(
-            Kit.Box(Theme.Live, Corners.Round).Sized(38f, 20f).Pin(Anchor.Left, 5f).Add(Kit.Text("hud_live", Theme.Tag.Sized(10f)).Fill()),
-            Kit.Text(out Viewers, Theme.Counter.Sized(14f)).Fill(new Insets(44f, 0f, 5f, 0f)));
+        var live = Kit.Box(Theme.Glass, Corners.Round).Named("Viewers").Sized(91f, RowHeight).Add(
+            Kit.Box(Theme.Live, Corners.Round).Sized(37f, 20f).Pin(Anchor.Left, 5f).Add(Kit.Text("hud_live", Theme.Tag.Sized(10f)).Fill()),
+            Kit.Text(out Viewers, Theme.Counter.Sized(14f)).Fill(new Insets(44f, 0f, 4f, 0f)));
 
         var gear = Kit.Box(Theme.Glass, Corners.Round).Named("Settings").Sized(RowHeight, RowHeight).Add(Kit.Icon(Icons.Gear, 20f));
 
@@ -44,8 +44,8 @@ public sealed class TopPanel
 
         Node = new RectNode("Top panel").AlongTop(Theme.TopBarHeight).With(behaviour).Add(
             wallet.Pin(Anchor.TopLeft, Side, FirstRow),
-            gems.Pin(Anchor.TopLeft, Side + 117f, FirstRow),
-            live.Pin(Anchor.TopLeft, Side + 210f, FirstRow),
+            gems.Pin(Anchor.TopLeft, Side + 128f, FirstRow),
+            live.Pin(Anchor.TopLeft, Side + 216f, FirstRow),
             gear.Pin(Anchor.TopRight, Side - 1f, FirstRow).Pressable(out Settings),
             new RectNode("Level row", 302f, BarHeight).Pin(Anchor.TopRight, Side, SecondRow).Add(
                 LevelGroup,

@@ -95,10 +95,10 @@ public static partial class Kit
     /// <summary>A tab whose face the game colours with <see cref="Theme.TabActive"/> and <see cref="Theme.TabPassive"/>.</summary>
     public static RectNode Tab(string key, out Graphic body, out Button button, Picture? icon = null)
     {
-        var content = Line(4f, Anchor.Center).Fill(new Insets(6f, 0f));
+        var content = Line(4f, Anchor.Center).Fill(new Insets(5f, 0f));
         if (icon != null)
             content.Add(Icon(icon, 22f));
-        content.Add(Word(out var caption, Theme.Name with { Size = 13f, IsUpperCase = true }).Localized(key));
+        content.Add(Word(out var caption, Theme.Name with { Size = 12f, IsUpperCase = true }).Localized(key));
         return Tab(content, out body, out button).Named(key).With(new ContrastInk(body, caption));
     }
 

@@ -56,7 +56,7 @@ public static partial class Kit
 
     /// <summary>The sheet alone, for a screen that resizes it.</summary>
     public static RectNode SheetFrame(float height, params ReadOnlySpan<Node> parts) =>
-        new RectNode(FrameName).AlongBottom(height).With(new Panel { Color = Theme.Card, Corners = Corners.Top(20f), IsHitTarget = true }).Add(parts);
+        new RectNode(FrameName).AlongBottom(height).With(new Panel { Color = Theme.Card, Corners = Corners.Top(Theme.RowRadius), IsHitTarget = true }).Add(parts);
 
     /// <summary>A page that hides the room. It leaves the top to the HUD's panel; the body fills a light sheet below the ribbon.</summary>
     public static RectNode Page(string headerKey, RectNode body)

@@ -8,16 +8,20 @@ public static class ShopRow
     private const float TextWidth = 140f;
     private const float ButtonWidth = 98f;
 
+    private static readonly TextStyle NameStyle = Theme.Name.Left() with { Wraps = true, LineSpacing = 1.05f };
+    private static readonly TextStyle MaxStyle = Theme.Name.In(Theme.LipOf(Theme.Soft).Darker(0.2f)) with { IsUpperCase = true };
+
     public static T Build<T>(Func<ShopRowParts, T> element) where T : UIBottomElement
     {
         var row = Kit.ListRow(Height,
             Kit.Well(out var icon, 71f).Pin(Anchor.Left, 6f),
-            Kit.Text(out var name, Theme.Name.Left() with { Wraps = true, LineSpacing = 1.05f }).Sized(TextWidth, 24f).Pin(Anchor.TopLeft, TextLeft, 7f),
-            Kit.Line(7f, Anchor.Left,
-                Kit.Word(out var level, Theme.Note.Sized(13f)),
-                Kit.Chip(out var perk, Theme.Gain).As(out var perkChip),
-                Kit.Word("not_bought", Theme.Note).As(out var hint)).Sized(TextWidth, 20f).Pin(Anchor.TopLeft, TextLeft, 32f),
-            Steps(out var fill).Pin(Anchor.BottomLeft, TextLeft, 8f).As(out var steps),
+            Kit.Column(1f,
+                Kit.Text(out var name, NameStyle).Sized(TextWidth, 24f),
+                Kit.Line(7f, Anchor.Left,
+                    Kit.Word(out var level, Theme.Note.Sized(13f)),
+                    Kit.Chip(out var perk, Theme.Gain).As(out var perkChip),
+                    Kit.Word("not_bought", Theme.Note).As(out var hint)).Sized(TextWidth, 20f),
+                Steps(out var fill).As(out var steps)).Sized(TextWidth, 0f).Pin(Anchor.Left, TextLeft, 1f),
             new RectNode("Offer", ButtonWidth, 60f).Pin(Anchor.Right, 8f).Add(
                 PriceButton(out var button, out var verb, out var price, out var pricePanel).Fill(),
                 AdButton(out var adButton).Fill(),
@@ -73,6 +77,6 @@ public static class ShopRow
     }
 
     private static RectNode MaxPlate() =>
-        Kit.Line(4f, Anchor.Center, Kit.Icon(Icons.Crown, 26f), Kit.Word("upgrade_maxed", Theme.Name.In(Theme.LipOf(Theme.Soft).Darker(0.2f)) with { IsUpperCase = true }))
+        Kit.Line(4f, Anchor.Center, Kit.Icon(Icons.Crown, 26f), Kit.Word("upgrade_maxed", MaxStyle))
             .Backed(Theme.Soft.Lighter(0.72f), Theme.ButtonRadius);
 }

@@ -3,7 +3,7 @@ namespace GoingLive.Content;
 /// <summary>The shop: a sheet with three tabs. It takes no shade, so the wallet and the room stay in view while the player buys.</summary>
 public static class ShopScreen
 {
-    private const float SheetHeight = 404f;
+    private const float SheetHeight = 396f;
     private const float TabHeight = 40f;
 
     private static readonly UpgradeType[] Equipment =
@@ -14,6 +14,14 @@ public static class ShopScreen
 
     public static void Build(LocationScene scene) =>
         scene.Popups.Add(Shop(), NewItemCards.Upgrade(), NewItemCards.Decor(), NewItemCards.Visual());
+
+    /// <summary>The name and the icon of a group, on its HUD button and on its tab.</summary>
+    public static (string Key, Picture Icon) Sign(UpgradeGroupType group) => group switch
+    {
+        UpgradeGroupType.Equipment => ("hud_equipment", Icons.Camera),
+        UpgradeGroupType.Interior => ("hud_interior", Icons.Armchair),
+        _ => ("hud_visual", Icons.Sneaker),
+    };
 
     /// <summary>The badge for a button that opens the shop on a group.</summary>
     public static RectNode Marker(UpgradeGroupType group) => group switch
@@ -27,9 +35,9 @@ public static class ShopScreen
     {
         ImprovementTab[] tabs =
         [
-            Tab("tab_equipment", UpgradeGroupType.Equipment, Marker(UpgradeGroupType.Equipment)),
-            Tab("tab_visual", UpgradeGroupType.Visual, Kit.Marker(badge => new UIMarker { markerIcon = badge, type = PopupType.visual })),
-            Tab("tab_interior", UpgradeGroupType.Interior, Marker(UpgradeGroupType.Interior)),
+            Tab(UpgradeGroupType.Equipment, Marker(UpgradeGroupType.Equipment)),
+            Tab(UpgradeGroupType.Visual, Kit.Marker(badge => new UIMarker { markerIcon = badge, type = PopupType.visual })),
+            Tab(UpgradeGroupType.Interior, Marker(UpgradeGroupType.Interior)),
         ];
         BaseImprovementPanel[] pages = [UpgradePage(UpgradeGroupType.Equipment, Equipment), ClothesPage(), UpgradePage(UpgradeGroupType.Interior, Interior)];
         var popup = new AllImprovementsPopup
@@ -42,10 +50,10 @@ public static class ShopScreen
             tab = tabs,
         };
 
-        var tabRow = Kit.Split([.. tabs.Select(tab => (RectNode)tab.Node)]).Sized(288f, TabHeight).Pin(Anchor.TopLeft, 20f, 0.5f - TabHeight);
-        tabRow.Get<LayoutGroup>()!.Spacing = 4f;
-        var sheet = Kit.SheetFrame(SheetHeight, [.. pages.Select(page => page.Node)])
-            .Add(tabRow, Kit.CloseButton(out _).Pin(Anchor.TopRight, 11f, -TabHeight - 1f).OnClick(popup.Hide));
+        var tabRow = Kit.Split([.. tabs.Select(tab => (RectNode)tab.Node)]).Sized(298f, TabHeight).Pin(Anchor.TopLeft, 14f, 0.5f - TabHeight);
+        tabRow.Get<LayoutGroup>()!.Spacing = 3f;
+        var sheet = Kit.SheetFrame(SheetHeight, Kit.Layer("Pages", [.. pages.Select(page => page.Node)]).Fill(new Insets(0f, 5f, 0f, 0f)))
+            .Add(tabRow, Kit.CloseButton(out _).Pin(Anchor.TopRight, 9f, -TabHeight - 1f).OnClick(popup.Hide));
         return Kit.Layer("Shop",
                 Kit.Layer("Outside").Fill(new Insets(0f, 0f, 0f, SheetHeight)).Clickable(out _).OnClick(popup.Hide),
                 new RectNode("Dusk").AlongBottom(150f, SheetHeight - 24f).With(new Gradient(Theme.Night.WithAlpha(0f), Theme.Night.WithAlpha(0.95f))),
@@ -53,9 +61,11 @@ public static class ShopScreen
             .With(popup);
     }
 
-    private static ImprovementTab Tab(string key, UpgradeGroupType group, RectNode marker)
+    private static ImprovementTab Tab(UpgradeGroupType group, RectNode marker)
     {
-        var node = Kit.Tab(key, out var body, out var button).Add(marker);
+        var (key, icon) = Sign(group);
+        var node = Kit.Tab(key, out var body, out var button, icon).Add(marker.Fill(new Insets(0f, -3f, 5f, 0f)));
+        marker.Scaled(0.86f).Pivoted(Anchor.TopRight);
         var tab = node.Attach(new ImprovementTab { type = group, body = body, colorActive = Theme.TabActive, colorPassive = Theme.TabPassive });
         button.Clicked += tab.OnTabClick;
         return tab;
