@@ -34,6 +34,8 @@ public sealed class LocationScene
 
     public Hud Hud { get; }
 
+    public StreamerScene Streamer { get; private set; } = null!;
+
     public UIController UI => Hud.Controller;
 
     public static void Register()
@@ -58,6 +60,7 @@ public sealed class LocationScene
 
         // The room and the streamer
         RoomScene.Build(this);
+        Streamer = new StreamerScene(this);
 
         // The live show
 

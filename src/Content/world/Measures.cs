@@ -30,6 +30,9 @@ public static class Measures
     public static readonly Vector3 Mouse = new(-0.4f, DeskTop, -0.5f);
     public static readonly Vector3 PhoneOnDesk = new(-0.76f, DeskTop, -0.85f);
 
+    /// <summary>Where the streamer lands on hopping out of the chair, and hops back in from.</summary>
+    public static readonly Vector3 BesideChair = new(0.95f, 0f, 0.25f);
+
     // Floor space (x, z) that every tier of an upgrade keeps within, centred on its place in a room.
     public static readonly Vector2 BedFootprint = new(1.4f, 2.3f);
     public static readonly Vector2 BigChairFootprint = new(1.25f, 1.15f);

@@ -1,6 +1,6 @@
 namespace GoingLive.Engine;
 
-/// <summary>One state machine of an animator. It starts in the first state added and cross-fades from each state to the next.</summary>
+/// <summary>One state machine of an animator. It cross-fades from each state to the next.</summary>
 public sealed class AnimatorLayer<TPose> where TPose : unmanaged
 {
     private readonly List<AnimatorState<TPose>> states = [];
@@ -25,7 +25,10 @@ public sealed class AnimatorLayer<TPose> where TPose : unmanaged
 
     public float Weight { get; internal set; }
 
-    public AnimatorState<TPose> Current => current ?? states[0];
+    /// <summary>The state to start in; the first one added when not set.</summary>
+    public AnimatorState<TPose>? First { get; set; }
+
+    public AnimatorState<TPose> Current => current ?? First ?? states[0];
 
     internal IReadOnlyList<AnimatorState<TPose>> States => states;
 
@@ -44,7 +47,7 @@ public sealed class AnimatorLayer<TPose> where TPose : unmanaged
         if (current is null)
         {
             easedWeight = Weight;
-            current = states[0];
+            current = Current;
             current.Behaviour?.OnEnter();
         }
 

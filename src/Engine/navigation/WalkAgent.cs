@@ -14,7 +14,7 @@ public sealed class WalkAgent(WalkArea area) : Component, IAnimated
     public float Speed { get; set; } = 1f;
 
     /// <summary>The yaw that the agent turns to after a walk; without one it stays as it arrived.</summary>
-    public float? RestingYaw { get; init; }
+    public float? RestingYaw { get; set; }
 
     public Vector3 Velocity { get; private set; }
 

@@ -26,6 +26,9 @@ public sealed class Model
     /// <summary>The same shapes with rounder curves, which the renderer takes when the model is large on the screen.</summary>
     public Mesh CloseUpMesh => closeUpMesh.Value;
 
+    /// <summary>The mirror image across x = 0: the other glove of a pair.</summary>
+    public Model Mirrored => field ??= new Model(m => m.Add(this).Scale(-1f, 1f, 1f));
+
     public Bounds Bounds => Mesh.Bounds;
     public int TriangleCount => Mesh.TriangleCount;
 

@@ -3,7 +3,7 @@ namespace UI;
 // The shop, and the announcements that follow it when a purchase brings something new.
 public sealed partial class UIController
 {
-    public static VisualSetup setup { get; } = new() { VisualData = [] };
+    public static VisualSetup setup => SexController.instance.Setup;
 
     public void OpenEquipmentPopup() => OpenAllImprovementsPopup(UpgradeGroupType.Equipment);
 

@@ -11,6 +11,9 @@ public static partial class Constants
     public const string TimerRateUsRemindLater = "TimerRateUsRemindLater";
 
     // Parameters of the streamer's animators.
+    public const string Activity = "activity";
+    public const string IsBoring = "IsBoring";
+    public const string BoringState = "BoringState";
     public const string ImageIndex = "imageIndex";
     public const string IsImageReaction = "isImageReaction";
     public const string IsOutTransition = "isOutTransition";

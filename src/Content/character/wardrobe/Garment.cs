@@ -1,0 +1,42 @@
+namespace GoingLive.Content;
+
+/// <summary>
+/// One item of the wardrobe: a model on each bone that it spans. It fits both sexes. Items keep to their slot's room, so any may be worn together:
+/// <list type="bullet">
+/// <item>Body: chest and arms, up to <see cref="Tailor.ClothRoom"/> off the skin, and ending above <see cref="Tailor.Cuff"/>. It must clothe the trunk.</item>
+/// <item>Hands: hand and fingers, and the forearm below <see cref="Tailor.Cuff"/>.</item>
+/// <item>Neck: the chest above y = 0.2, outside the Body's room and below the chin (y = 0.5).</item>
+/// <item>Pants: hips, thighs and shins, inside the top's hem and ending above <see cref="Tailor.Hem"/>. They must clothe the hips.</item>
+/// <item>Shoes: the foot, and the shin below <see cref="Tailor.Hem"/>.</item>
+/// <item>Hair: head and tail, up to 0.14 off the sides and back of the head; fringes end above y = 0.17, long hair above y = -0.36.</item>
+/// <item>Glass: 0.04 to 0.07 in front of the eyes, with arms that run within 0.015 of the temples, under the hair.</item>
+/// <item>Face: the head below y = -0.1, leaving the mouth free (x within 0.13, y from -0.29 to -0.15).</item>
+/// </list>
+/// </summary>
+public sealed class Garment
+{
+    public static readonly Garment None = new();
+
+    private readonly List<(Bone Bone, Model Model, Dye Dye, int? Side)> pieces = [];
+    private readonly List<Bone> covered = [];
+
+    public IReadOnlyList<(Bone Bone, Model Model, Dye Dye, int? Side)> Pieces => pieces;
+
+    public IReadOnlyList<Bone> Covered => covered;
+
+    /// <summary>Adds a piece; on a paired bone it is worn on both sides unless one <see cref="Side"/> is named.</summary>
+    public Garment On(Bone bone, Action<Modeller> describe, Dye dye = Dye.None, int? side = null) => On(bone, new Model(describe), dye, side);
+
+    public Garment On(Bone bone, Model model, Dye dye = Dye.None, int? side = null)
+    {
+        pieces.Add((bone, model, dye, side));
+        return this;
+    }
+
+    /// <summary>Adds a piece that takes the place of the bone's skin.</summary>
+    public Garment Over(Bone bone, Action<Modeller> describe)
+    {
+        covered.Add(bone);
+        return On(bone, describe);
+    }
+}

@@ -1,0 +1,109 @@
+namespace GoingLive.Content;
+
+/// <summary>The forms of the body that garments are cut from, each in the space of its bone. A lift is a distance off the skin.</summary>
+public static class Tailor
+{
+    /// <summary>The lift of ordinary cloth, and the most that anything of a top or trousers may have.</summary>
+    public const float Cloth = 0.018f, ClothRoom = 0.04f;
+
+    /// <summary>Where sleeves end on the forearm, and trousers on the shin.</summary>
+    public const float Cuff = -0.165f, Hem = -0.2f;
+
+    public const float TrunkBottom = -0.045f;
+    public const float TrunkTop = 0.455f;
+
+    /// <summary>The trunk's depth as a share of its width.</summary>
+    public const float TrunkDepth = 0.8f;
+
+    public static float TrunkRadius(float y, float lift = Cloth)
+    {
+        var shoulder = Maths.InverseLerp(0.2f, TrunkTop + lift, y);
+        return (0.222f + lift - 0.06f * MathF.Max(y, 0f)) * MathF.Sqrt(1f - shoulder * shoulder * shoulder);
+    }
+
+    /// <summary>A point on the trunk; longitude 0 is the breastbone and 90 the left side.</summary>
+    public static Vector3 TrunkPoint(float longitude, float y, float lift = Cloth) =>
+        Head.Direction(longitude, 0f) * new Vector3(1f, 0f, TrunkDepth) * TrunkRadius(y, lift) + Vector3.UnitY * y;
+
+    /// <summary>Bends a flat thing drawn in x and y round the front of a top; its z becomes the depth into the cloth. Use it with Warp.</summary>
+    public static Vector3 WrapTrunk(Vector3 point)
+    {
+        var radius = TrunkRadius(point.Y);
+        return point with { Z = point.Z - TrunkDepth * MathF.Sqrt(MathF.Max(0f, radius * radius - point.X * point.X)) };
+    }
+
+    public static Shape Trunk(Modeller m, Color color, float lift = Cloth)
+    {
+        float[] heights = [TrunkBottom, 0.08f, 0.2f, 0.29f, 0.36f, 0.41f, 0.445f, TrunkTop + lift - 0.008f, TrunkTop + lift];
+        return m.Lathe([new(0f, TrunkBottom), .. heights.Select(y => new Vector2(TrunkRadius(y, lift), y))], color, round: 0f)
+            .Scale(1f, 1f, TrunkDepth).Matte();
+    }
+
+    /// <summary>A stripe or a panel of the trunk, between two heights and two longitudes.</summary>
+    public static Shape TrunkPanel(Modeller m, Color color, float bottom, float top, float lift = Cloth + 0.006f, float from = -180f, float to = 180f) =>
+        m.Sheet((int)MathF.Ceiling((to - from) / 20f), (int)MathF.Ceiling((top - bottom) / (top > 0.3f ? 0.05f : 0.15f)),
+            (u, v) => TrunkPoint(float.Lerp(from, to, u), float.Lerp(bottom, top, v), lift), color).Matte();
+
+    /// <summary>A rolled edge round the trunk: a hem or a collar.</summary>
+    public static Shape TrunkRing(Modeller m, Color color, float y, float thickness = 0.022f) =>
+        m.Torus(TrunkRadius(y) - thickness / 3f, thickness, color).Scale(1f, 1f, TrunkDepth).At(0f, y, 0f).Matte();
+
+    public static Shape Seat(Modeller m, Color color) =>
+        m.Lathe([new(0f, -0.105f), new(0.215f, -0.105f), new(0.215f, 0.13f), new(0f, 0.13f)], color, round: 0.1f).Scale(1f, 1f, 0.76f).Matte();
+
+    public static float LimbRadius(Bone bone, float y, float lift = Cloth)
+    {
+        var (length, top, bottom) = Measure(bone);
+        return Maths.Lerp(top, bottom, -y / length) + lift;
+    }
+
+    /// <summary>The whole of an arm or leg bone, round at both joints so that they bend without a gap.</summary>
+    public static Shape Limb(Modeller m, Bone bone, Color color, float lift = Cloth)
+    {
+        var (length, top, bottom) = Measure(bone);
+        return m.Capsule(Vector3.Zero, -length * Vector3.UnitY, top + lift, color, bottom + lift).Glossy(0.1f);
+    }
+
+    /// <summary>A sleeve or trouser leg from the bone's upper joint down to a height, where it is cut straight.</summary>
+    public static Shape Sleeve(Modeller m, Bone bone, Color color, float to, float lift = Cloth, float flare = 0f) => m.Group(sleeve =>
+    {
+        var (top, bottom) = (LimbRadius(bone, 0f, lift), LimbRadius(bone, to, lift) + flare);
+        sleeve.Lathe([new(0f, to), new(bottom, to), new(top, 0f), new(top * 0.92f, top * 0.38f), new(top * 0.7f, top * 0.7f), new(top * 0.38f, top * 0.92f), new(0f, top)],
+            color, round: 0f);
+    }).Matte();
+
+    /// <summary>A band round an arm or leg bone, centred on a height: a cuff, a stripe, a bracelet.</summary>
+    public static Shape Band(Modeller m, Bone bone, Color color, float y, float height = 0.04f, float lift = Cloth + 0.007f) =>
+        m.Cylinder(LimbRadius(bone, y, lift), height, color, round: 0.012f).At(0f, y, 0f).Matte();
+
+    public static Shape Palm(Modeller m, Color color, float lift = 0f) => m.Group(hand =>
+    {
+        hand.Ellipsoid(0.048f + lift, 0.07f + lift, 0.068f + lift, color).At(0f, -0.055f, 0f);
+        hand.Capsule(new Vector3(-0.01f, -0.045f, -0.04f), new Vector3(-0.022f, -0.072f, -0.092f), 0.028f + lift, color, 0.024f + lift).Detail(1.2f);
+    }).Glossy(0.1f);
+
+    public static Shape Fingers(Modeller m, Color color, float lift = 0f) => m.Group(hand =>
+    {
+        foreach (var (z, length) in (ReadOnlySpan<(float, float)>)[(-0.038f, 0.058f), (0f, 0.066f), (0.038f, 0.052f)])
+            hand.Capsule(new Vector3(0f, 0.005f, 0.9f * z), new Vector3(-0.006f, -length, 1.1f * z), 0.027f + lift, color, 0.023f + lift).Detail(1.2f);
+    }).Glossy(0.1f);
+
+    /// <summary>A plain shoe that closes round the ankle.</summary>
+    public static void Shoe(Modeller m, Color upper, Color sole, float soleHeight = 0.04f)
+    {
+        const float Floor = -Anatomy.AnkleHeight;
+        m.Extrude(Outline.Blob([new(0f, -0.205f), new(0.08f, -0.165f), new(0.096f, -0.06f), new(0.076f, 0.065f), new(0f, 0.1f),
+            new(-0.076f, 0.065f), new(-0.096f, -0.06f), new(-0.08f, -0.165f)]), soleHeight, sole, round: 0.014f).FaceUp().On(0f, Floor, 0f);
+        m.Dome(0.1f, upper).Scale(0.88f, 0.95f, 1.3f).At(0f, Floor + soleHeight - 0.005f, -0.066f);
+        m.Cone(0.082f, 0.074f, 0.14f - soleHeight, upper).On(0f, Floor + soleHeight - 0.005f, 0.004f);
+    }
+
+    private static (float Length, float Top, float Bottom) Measure(Bone bone) => bone switch
+    {
+        Bone.UpperArm => (Anatomy.UpperArmLength, 0.066f, 0.058f),
+        Bone.Forearm => (Anatomy.ForearmLength, 0.058f, 0.046f),
+        Bone.Thigh => (Anatomy.ThighLength, 0.09f, 0.076f),
+        Bone.Shin => (Anatomy.ShinLength, 0.076f, 0.056f),
+        _ => throw new ArgumentOutOfRangeException(nameof(bone), bone, "Only arm and leg bones have a girth."),
+    };
+}
