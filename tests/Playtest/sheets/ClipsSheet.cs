@@ -46,14 +46,14 @@ public sealed class ClipsSheet : Sheet
         ];
     }
 
-    private static IEnumerable<(string, ModelPicture)> Strips(string group, (string Name, PoseClip<BodyPose> Clip)[] clips, bool isSeated) =>
+    private static IEnumerable<(string, ModelPicture)> Strips(string heading, (string Name, PoseClip<BodyPose> Clip)[] clips, bool isSeated) =>
         from row in clips.Index()
         from frame in Enumerable.Range(0, Frames)
         let time = row.Item.Clip.Seconds * (frame + 0.43f) / Frames
-        select ($"{group}: {row.Item.Name} {time:0.0}", new ModelPicture(() => Still((SexType)(row.Index % 2), row.Item.Clip, time, isSeated))
+        select ($"{heading}: {row.Item.Name} {time:0.0}", new ModelPicture(() => Still((SexType)(row.Index % 2), row.Item.Clip, time, isSeated))
         {
             Yaw = isSeated ? -25f : -12f,
-            Pitch = group == "Dress" ? 7f : RoomPlan.CameraPitch,
+            Pitch = heading == "Dress" ? 7f : RoomPlan.CameraPitch,
             Proportions = 0.8f,
             Frame = (new Vector3(0f, 1.1f, 0f), 2.3f),
         });
