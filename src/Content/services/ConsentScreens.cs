@@ -18,7 +18,7 @@ internal static class ConsentScreens
         [Message.Deny] = "Deny",
         [Message.TapToDeny] = "Tap to deny",
         [Message.PrivacyPolicy] = "Privacy Policy",
-        [Message.PleaseRead] = "Please read and accept our <color=#3284FF>Privacy Policy</color>.",
+        [Message.PleaseRead] = "Please read and accept our\n<color=#3284FF>Privacy Policy</color>.",
         [Message.Accept] = "Accept",
     };
 
@@ -67,10 +67,13 @@ internal static class ConsentScreens
             Icon(Sponsor.All[5].Logo, 84f).With(new Bob(2.5f, 2.6f)));
 
         // The empty socket keeps the card from jumping, and shows that another choice is coming.
-        var socket = Box(Theme.Well, Theme.ButtonRadius).Sized(0f, 42f).Add(deny);
+        var socket = Box(Theme.Well, Theme.ButtonRadius).Sized(0f, 42f).Add(Row(7f, WaitingDot(0f), WaitingDot(-0.15f), WaitingDot(-0.3f)), deny);
         return Question("LateDeny", sponsors, Column(Theme.Gap, Answer(Message.Allow, Theme.Gain, () => Consent.OnPersonalDataAllowed()), socket))
             .With(new DelayShow { delayShown = [deny], Delay = DenyDelay });
     }
+
+    private static RectNode WaitingDot(float phase) =>
+        Box(Theme.CardLip, Corners.Round).Sized(9f, 9f).With(new Pulse(0.55f, 1f, 0.9f, phase));
 
     private static RectNode Question(string name, RectNode picture, RectNode answers) => Screen(
         name,

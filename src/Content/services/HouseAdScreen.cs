@@ -68,7 +68,8 @@ public sealed class HouseAdScreen : IHouseAdScreen
         return Layer(
             "Pitch",
             PopIn(0f, Text($"ad_hook_{sponsor.Number}", loud.Sized(25f)).Sized(320f, 64f).Pin(Anchor.Center, 0f, 218f)),
-            PopIn(0.2f, Icon(sponsor.Logo, 184f).Pin(Anchor.Center, 0f, LogoHeight).With(new Bob(5f, 2f))),
+            PopIn(0.2f, Box(Color.White, 50f).Sized(182f, 187f).Add(Icon(sponsor.Logo, 180f))
+                .Pin(Anchor.Center, 0f, LogoHeight).With(new Bob(5f, 2f))),
             PopIn(0.45f, Text($"company_{sponsor.Number}", loud with { Size = 30f, Color = Theme.Soft, IsUpperCase = true, Wraps = false })
                 .Sized(328f, 42f).Pin(Anchor.Center, 0f, -62f)),
             PopIn(0.7f, Text($"ad_slogan_{sponsor.Number}", Theme.Counter with { Size = 18f, Wraps = true, Shadow = 1.5f })

@@ -25,7 +25,7 @@ public static class PublisherScene
 
     private static RectNode Logo()
     {
-        var bell = Icon(Bell, 132f).Pin(Anchor.Center, 0f, 106f).Pivoted(new Vector2(0.5f, 0.9f)).Turned(roll: -28f);
+        var bell = Icon(Bell, 132f).Pin(Anchor.Center, 0f, 96f).Pivoted(new Vector2(0.5f, 0.9f)).Turned(roll: -28f);
         bell.TweenSpin(new Vector3(0f, 0f, 28f), 1.4f).Eased(Ease.OutElastic);
         return Canvas.Root("Logo").Add(
             Backdrop(),

@@ -8,8 +8,7 @@ internal sealed class AdsChapter : Chapter
     public override void Run(Player player)
     {
         var rewards = 0;
-        player.WaitForScene("Loading");
-        player.Wait(4f);
+        player.ReachRoom();
 
         RequestRewarded(player, () => rewards++);
         player.Film("watched", frames: 6, secondsApart: 0.35f);

@@ -21,8 +21,15 @@ internal sealed class ConsentAllowedChapter : Chapter
         {
             KorimbelLocator.getPlugin().ResetConsent();
             player.Frames();
-            if (variants.Remove(KorimbelConsentDialog.PersonalizationVariantName))
-                player.Picture(KorimbelConsentDialog.PersonalizationVariantName.ToLowerInvariant());
+            var variant = KorimbelConsentDialog.PersonalizationVariantName;
+            variants.Remove(variant);
+            player.Picture(variant.ToLowerInvariant());
+            if (!player.CanTap("Deny"))
+            {
+                player.WaitUntil(() => player.CanTap("Deny"));
+                player.Picture(variant.ToLowerInvariant() + "-later");
+            }
+
             player.Tap("Allow");
             player.Picture("notice");
             player.Tap("OK");

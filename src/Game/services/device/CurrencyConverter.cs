@@ -10,6 +10,8 @@ public static class CurrencyConverter
 
     private static Dictionary<string, double> currencyValues = [];
 
+    public static bool IsLoading { get; private set; }
+
     public static void Init()
     {
         var settings = GameSettings.Current;
@@ -18,7 +20,12 @@ public static class CurrencyConverter
             return;
 
         Log.Info("LOADING: CurrencyConverter for date " + date);
-        WWWLoader.Load(url, Timeout, answer => currencyValues = ParseRates(answer.Result));
+        IsLoading = true;
+        WWWLoader.Load(url, Timeout, answer =>
+        {
+            IsLoading = false;
+            currencyValues = ParseRates(answer.Result);
+        });
     }
 
     /// <summary>0 when either rate is unknown.</summary>
