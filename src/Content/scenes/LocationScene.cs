@@ -63,6 +63,7 @@ public sealed class LocationScene
         Streamer = new StreamerScene(this);
 
         // The live show
+        LiveShow.Build(this);
 
         // The modes
 

@@ -151,6 +151,12 @@ public sealed partial class UIController : BaseController
     public void CanvasMainSetActive(bool active)
     {
         canvasMain.Active = active;
+        var chat = ChatController.instance!;
+        chat.UISetActive(active);
+        if (active)
+            chat.StartChat();
+        else
+            chat.StopChat();
     }
 
     public void SetActiveGameUI(bool active)
@@ -193,6 +199,7 @@ public sealed partial class UIController : BaseController
         CameraController.OnClickEvent += OnClick;
         Visual.NewVisualEvent += OpenVisualHandler;
         Localizator.OnLanguageChanged += UpdateLevelName;
+        StreamerEventController.OnStreamEventChangedEvent += OnStreamEventChangedHandler;
         FlyingVisualIcon.OnVisualUpdatedEvent += OnVisualUpdatedHandler;
         InputController.OnEscapeButtonPressedEvent += OnEscapeButtonPressedHandler;
     }
@@ -209,6 +216,7 @@ public sealed partial class UIController : BaseController
         CameraController.OnClickEvent -= OnClick;
         Visual.NewVisualEvent -= OpenVisualHandler;
         Localizator.OnLanguageChanged -= UpdateLevelName;
+        StreamerEventController.OnStreamEventChangedEvent -= OnStreamEventChangedHandler;
         FlyingVisualIcon.OnVisualUpdatedEvent -= OnVisualUpdatedHandler;
         InputController.OnEscapeButtonPressedEvent -= OnEscapeButtonPressedHandler;
     }

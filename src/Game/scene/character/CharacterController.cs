@@ -97,6 +97,7 @@ public sealed class CharacterController : Component
         UIController.OnClickEvent += OnClickHandler;
         character.MouseTakeEvent += MouseTakeHandler;
         character.BoringDoneEvent += BoringDoneHandler;
+        StreamerEventController.OnStreamEventChangedEvent += OnStreamEventChangedHandler;
         TransitionBehaviour.TransitionFinishedEvent += TransitionFinishedHandler;
         MainController.PreloadSceneEvent += UnSubscribe;
         StaticUpgradeSetup.OnPhoneFocusChangedEvent += OnPhoneFocusChangedHandler;
@@ -108,6 +109,7 @@ public sealed class CharacterController : Component
         UIController.OnClickEvent -= OnClickHandler;
         character.MouseTakeEvent -= MouseTakeHandler;
         character.BoringDoneEvent -= BoringDoneHandler;
+        StreamerEventController.OnStreamEventChangedEvent -= OnStreamEventChangedHandler;
         TransitionBehaviour.TransitionFinishedEvent -= TransitionFinishedHandler;
         MainController.PreloadSceneEvent -= UnSubscribe;
         StaticUpgradeSetup.OnPhoneFocusChangedEvent -= OnPhoneFocusChangedHandler;

@@ -68,7 +68,9 @@ public sealed class FaceEmotionsTest : Component
             return;
 
         cues = SexController.instance.Character;
-        if (!isDuetCharacter)
+        if (isDuetCharacter)
+            StreamerEventController.OnStreamEventChangedEvent += OnTalkingChangeHandler;
+        else
             CharacterController.OnTalkingChangeEvent += OnTalkingChangeHandler;
         CharacterController.OnStartBoringEvent += OnStartBoringHandler;
         CharacterController.OnEndBoringEvent += OnBoringDoneHandler;
@@ -91,6 +93,7 @@ public sealed class FaceEmotionsTest : Component
         if (cues is null)
             return;
 
+        StreamerEventController.OnStreamEventChangedEvent -= OnTalkingChangeHandler;
         CharacterController.OnTalkingChangeEvent -= OnTalkingChangeHandler;
         CharacterController.OnStartBoringEvent -= OnStartBoringHandler;
         CharacterController.OnEndBoringEvent -= OnBoringDoneHandler;

@@ -77,6 +77,7 @@ public sealed class NavMeshController : WaitingController
     protected override void Subscribe()
     {
         ChracterBehaviourController.OnCharacterBehaviourChangedEvent += OnCharacterBehaviourChangedHandler;
+        StreamerEventController.OnStreamEventChangedEvent += OnStreamEventChangedHandler;
         UIController.OnClickEvent += OnClickHandler;
         StaticUpgradeSetup.OnPhoneFocusChangedEvent += OnPhoneFocusChangedHandler;
     }
@@ -84,6 +85,7 @@ public sealed class NavMeshController : WaitingController
     protected override void UnSubscribe()
     {
         ChracterBehaviourController.OnCharacterBehaviourChangedEvent -= OnCharacterBehaviourChangedHandler;
+        StreamerEventController.OnStreamEventChangedEvent -= OnStreamEventChangedHandler;
         UIController.OnClickEvent -= OnClickHandler;
         StaticUpgradeSetup.OnPhoneFocusChangedEvent -= OnPhoneFocusChangedHandler;
     }
