@@ -173,6 +173,14 @@ public abstract class BasePopup : Component
         return true;
     }
 
+    /// <summary>The end of an accepted offer: the wait for the next one starts, and the amount counts towards the level too.</summary>
+    protected void HideAndPay(double amount)
+    {
+        Hide();
+        StartTimer();
+        AddSoftMoneyAndLevelProgress(amount, PopupBonusType.SoftCurrenceAndLevelProgress);
+    }
+
     protected virtual void OnShow()
     {
     }
@@ -224,6 +232,7 @@ public abstract class BasePopup : Component
 
         isClosing = true;
         StopListening();
+        unlockRoutine?.Stop();
         if (ForceFlag)
         {
             CloseAtOnce(withTimer);

@@ -1,0 +1,22 @@
+namespace UI;
+
+/// <summary>Too many messages were rated wrongly.</summary>
+public sealed class RateGameLosePopup : BasePopup
+{
+    public static event Action? GetRateGameLoseEvent;
+
+    public required Label descriptionLabel { get; init; }
+
+    public void Setup(int incorrect, int all) =>
+        descriptionLabel.Text = string.Format(Localizator.localized("lose_description"), incorrect, all);
+
+    protected override void OnDefaultHide() => GetRateGameLoseEvent?.Invoke();
+
+    protected override void OnShadeClickHandler()
+    {
+        base.OnShadeClickHandler();
+        HideWithTimer();
+    }
+
+    protected override void OnEscapeButtonClick() => HideWithTimer();
+}
