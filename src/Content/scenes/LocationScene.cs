@@ -73,6 +73,8 @@ public sealed class LocationScene
         // Locations, prestige and the store
 
         // Offers and rewards
+        OfferScreens.Build(this);
+        RewardScreens.Build(this);
 
         // Settings and service popups
 

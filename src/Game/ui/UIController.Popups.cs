@@ -27,6 +27,8 @@ public sealed partial class UIController
 
     public void OpenQuestionPopup() => Open(PopupType.question);
 
+    public void OpenAddMoneyPopup(int money) => Open<AddMoneyPopup>(PopupType.question_money).Setup(money);
+
     public void OpenDonatePopup() => Open(PopupType.Donate);
 
     public void OpenSubscriberPopup() => Open(PopupType.Subscriber);
@@ -34,6 +36,12 @@ public sealed partial class UIController
     public void OpenNewSponsorPopup() => Open(PopupType.NewSponsor);
 
     public void OpenAdOfferPopup() => Open(PopupType.AdOffer);
+
+    public void OpenRateGameWinPopup(int correct, int all) => Open<RateGameWinPopup>(PopupType.RateGameWin).Setup(correct, all);
+
+    public void OpenRateGameRewardPopup(int correct, int all) => Open<RateGameRewardPopup>(PopupType.RateGameReward).Setup(correct, all);
+
+    public void OpenRateGameLosePopup(int incorrect, int all) => Open<RateGameLosePopup>(PopupType.RateGameLose).Setup(incorrect, all);
 
     public void OpenEventPopup() => Open(PopupType.Event);
 

@@ -86,6 +86,7 @@ public sealed partial class UIController : BaseController
         instance = this;
         Enabled = true;
         NewLevelButtonSetActive(false);
+        InitBoosters();
         CheckMoneyBox();
         UpdateLevelName();
         RefreshAll();
@@ -121,6 +122,7 @@ public sealed partial class UIController : BaseController
             return;
         areTimersStarted = true;
         StartRoutine(TapGate());
+        StartRoutine(BoosterScheduler());
     }
 
     public IEnumerator<Wait> DelayClick(float seconds)
@@ -191,6 +193,9 @@ public sealed partial class UIController : BaseController
     {
         Progress.NewLevelAvailableEvent += NewLevelHandler;
         BasePopup.PopupActive += PopupActivityHandler;
+        UIBoosterButton.ChangeActivityEvent += BoosterActivityHandler;
+        BasePopup.NeedToStartTimerEvent += NeedToStartTimerHandler;
+        UIBoosterButton.NeedToStartTimerEvent += NeedToStartTimerHandler;
         Upgrade.NewUpgradeEvent += NewUpgradeHandler;
         StaticUpgradeSetup.OnUpgradeInstalledEvent += OnUpgradeInstalledHandler;
         Progress.Upgrades.NewDecorEvent += NewDecorHandler;
@@ -208,6 +213,9 @@ public sealed partial class UIController : BaseController
     {
         Progress.NewLevelAvailableEvent -= NewLevelHandler;
         BasePopup.PopupActive -= PopupActivityHandler;
+        UIBoosterButton.ChangeActivityEvent -= BoosterActivityHandler;
+        BasePopup.NeedToStartTimerEvent -= NeedToStartTimerHandler;
+        UIBoosterButton.NeedToStartTimerEvent -= NeedToStartTimerHandler;
         Upgrade.NewUpgradeEvent -= NewUpgradeHandler;
         StaticUpgradeSetup.OnUpgradeInstalledEvent -= OnUpgradeInstalledHandler;
         Progress.Upgrades.NewDecorEvent -= NewDecorHandler;

@@ -22,6 +22,13 @@ public static class PlayerShortcuts
         player.Frames();
     }
 
+    /// <summary>Brings the level bar to its end.</summary>
+    public static void FillLevel(this Player player)
+    {
+        PlayerData.ProgressWrapper.LevelProgress = PlayerData.ProgressWrapper.TargetLevelValue;
+        player.Frames();
+    }
+
     /// <summary>Taps a spot of the room that no button covers.</summary>
     public static void TapRoom(this Player player, int times = 1) => player.TapAt(180f, 300f, times);
 }

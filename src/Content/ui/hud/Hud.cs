@@ -38,7 +38,7 @@ public sealed class Hud
         Prestige.Node.Add(Kit.Marker(badge => new UIMarkerPrestige { markerIcon = badge }));
         var leave = Kit.IconButton(Icons.Check, out CloseDressingRoom, 46f, Theme.Gain).Named("Close dressing room");
         (Locations, OpenDressingRoom) = (locationsButton.button, DressingRoomButton.button);
-        Main.Add(Controls, locations, wardrobe, prestige, leave.Pin(Anchor.TopRight, Theme.Margin, Theme.TopBarHeight + 4f));
+        Main.Add(Controls, SideButtons, locations, wardrobe, prestige, leave.Pin(Anchor.TopRight, Theme.Margin, Theme.TopBarHeight + 4f));
         Top = new TopPanel(Main, overPopups);
 
         var ui = Controller = scene.Add(InitStage.Interface, new UIController
@@ -61,6 +61,7 @@ public sealed class Hud
             levelProgressGroup = Top.LevelGroup,
             levelProgress = Top.Progress,
             avatars = Audience.Avatars,
+            boosterButtonsParent = SideButtons,
         });
         Top.Store.Clicked += ui.OpenStorePopup;
         Top.Settings.Clicked += ui.OpenSettingsPopup;
@@ -78,6 +79,8 @@ public sealed class Hud
 
     /// <summary>A layer as large as the screen that is hidden in the dressing room and the start customization.</summary>
     public RectNode Controls { get; } = Kit.Layer("Controls");
+
+    public RectNode SideButtons { get; } = Kit.Layer("Side buttons");
 
     public UIController Controller { get; }
 
