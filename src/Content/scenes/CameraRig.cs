@@ -52,5 +52,5 @@ public sealed class CameraRig
     /// <summary>Where the near camera's pivot stands during the start customization.</summary>
     public Node CustomizationPoint { get; } = new("Customization point");
 
-    public RectNode TouchCanvas { get; } = Canvas.Root("Touch", CanvasOrder.Touch);
+    public RectNode TouchCanvas { get; } = Canvas.Root("Touch", CanvasOrder.Touch).With(new CanvasCameraSetter());
 }

@@ -10,6 +10,10 @@ internal sealed class KitChapter : Chapter
         Show(player, "prize", PrizeCard);
         Show(player, "offer", OfferCard);
         Show(player, "sheet", SheetWithTabs);
+        player.TapPixel(player.WaitFor<TextField>().RectNode.ScreenBounds.Center);
+        player.Type("Капибара в эфире");
+        player.Press(InputKey.Left, shift: true);
+        player.Picture("typing");
         Show(player, "page", Page);
     }
 

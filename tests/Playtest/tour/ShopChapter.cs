@@ -40,6 +40,14 @@ internal sealed class ShopChapter : Chapter
 
         UIController.instance.OpenNewVisualPopup(VisualType.Body, 1);
         Accept(player, "new-clothes", "to_wardrobe");
+
+        PlayerData.ProgressWrapper.AddLevel(PlayerData.ProgressWrapper.Prestige.GetPrestigeLevel(2));
+        player.Give(CurrencyType.Soft, 888_800_000);
+        player.Give(CurrencyType.Hard, 1_240);
+        player.FillLevel();
+        player.MoveClock(TimeSpan.FromSeconds(Constants.PrestigeBlockingTimeSec));
+        player.Wait(1.4f);
+        player.Picture("every-marker");
     }
 
     private static void Own(UpgradeType type, int level) => Upgrades.UpgradeList.Add(new Upgrade { type = type, level = level });

@@ -13,9 +13,10 @@ public static partial class Kit
     public static RectNode Showcase(out Image image, Picture? picture = null, float height = 150f, Color? color = null) =>
         Stage(height, color ?? Theme.Lilac, Icon(out image, height - 18f, picture).With(new Bob(2.5f, 2.6f)));
 
+    // The rays have faded by the time they reach the corners, so a square clip does, and it costs far less than a round one.
     public static RectNode Stage(float height, Color color, params ReadOnlySpan<Node> content) =>
         Box(color, Theme.RowRadius).Named("Stage").Sized(Theme.CardWidth - 36f, height).Add(
-            Layer("Rays", Sunburst(330f, Color.White.WithAlpha(0.4f))).With(new Clip { Corners = Theme.RowRadius }),
+            Layer("Rays", Sunburst(330f, Color.White.WithAlpha(0.4f))).With(new Clip()),
             Icon(Ornaments.Glow, height, Color.White.WithAlpha(0.75f)),
             Sparkle(18f, 0f).Pin(Anchor.TopLeft, 26f, 18f),
             Sparkle(11f, 0.55f).Pin(Anchor.BottomLeft, 40f, 26f),
@@ -29,8 +30,8 @@ public static partial class Kit
 
     /// <summary>A streak of light that crosses a button now and then; add it to the button.</summary>
     public static RectNode Shine(float radius = Theme.ButtonRadius) =>
-        Layer("Shine", Box(out var streak, Color.White.WithAlpha(0.35f), 0f).Sized(16f, 160f).Turned(roll: -24f))
-            .With(new Clip { Corners = radius }, new Sweep(streak));
+        Layer("Shine", Box(out var streak, Color.White, 0f).Sized(16f, 160f).Turned(roll: -24f))
+            .Fill(new Insets(radius * 0.7f, 0f, radius * 0.7f, Theme.Lip)).With(new Clip(), new Sweep(streak));
 
     /// <summary>An amount beside its currency, on a white pill.</summary>
     public static RectNode Reward(Picture icon, out Label amount) => Reward(icon, out _, out amount);

@@ -5,11 +5,12 @@ public sealed class Sweep(Graphic streak) : Widget, IAnimated
 {
     private const float Period = 2.4f;
     private const float CrossingTime = 0.6f;
+    private const float Brightness = 0.4f;
 
     public void Animate(float delta)
     {
-        var progress = (float)(GameTime.Now % Period) / CrossingTime;
-        streak.Enabled = progress < 1f;
-        streak.RectNode.Offset = new Vector2((Maths.SmoothStep(progress) - 0.5f) * (RectNode.Size.X + RectNode.Size.Y + 30f), 0f);
+        var progress = Maths.Clamp01((float)(GameTime.Now % Period) / CrossingTime);
+        streak.Alpha = Brightness * MathF.Sin(progress * MathF.PI);
+        streak.RectNode.Offset = new Vector2((progress - 0.5f) * RectNode.Size.X, 0f);
     }
 }

@@ -50,7 +50,7 @@ public static class ShopScreen
             tab = tabs,
         };
 
-        var tabRow = Kit.Split([.. tabs.Select(tab => (RectNode)tab.Node)]).Sized(298f, TabHeight).Pin(Anchor.TopLeft, 14f, 0.5f - TabHeight);
+        var tabRow = Kit.Split([.. tabs.Select(tab => (RectNode)tab.Node)]).Sized(298f, TabHeight).Pin(Anchor.TopLeft, 14f, -TabHeight);
         tabRow.Get<LayoutGroup>()!.Spacing = 3f;
         var sheet = Kit.SheetFrame(SheetHeight, Kit.Layer("Pages", [.. pages.Select(page => page.Node)]).Fill(new Insets(0f, 5f, 0f, 0f)))
             .Add(tabRow, Kit.CloseButton(out _).Pin(Anchor.TopRight, 9f, -TabHeight - 1f).OnClick(popup.Hide));
