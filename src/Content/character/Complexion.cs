@@ -7,10 +7,10 @@ public sealed class Complexion
     {
         skinData =
         [
-            Tone(SkinType.tone_1, 0xFFE4D0),
-            Tone(SkinType.tone_2, 0xFBCFA8),
-            Tone(SkinType.tone_3, 0xEBB183),
-            Tone(SkinType.tone_4, 0xA56C45),
+            Tone(SkinType.tone_1, 0xFFE9D8),
+            Tone(SkinType.tone_2, 0xFFD6B0),
+            Tone(SkinType.tone_3, 0xF2BE92),
+            Tone(SkinType.tone_4, 0xAD744C),
         ],
     };
 

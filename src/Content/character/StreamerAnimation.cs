@@ -41,13 +41,19 @@ public sealed class StreamerAnimation
 
         foreach (var (index, (name, clip)) in BoredomClips.All(cues).Index())
         {
-            // Ending on the way out frees the face even when taps, a walk or the dressing room cut the clip short.
-            var bored = layer.AddState(name, clip, new Cue(onExit: cues.BoringDone));
+            var bored = layer.AddState(name, clip, new Cue(onExit: EndBoredom));
             keys.GoesTo(bored, () => animator.GetBool(Constants.IsBoring) && animator.GetFloat(Constants.BoringState) == index);
             bored.GoesTo(mouse, () => Activity > MouseActivity || IsOutOfChair, 0.3f).EndsIn(mouse, 0.35f);
         }
 
         keys.GoesTo(mouse, () => Activity > MouseActivity || IsOutOfChair || keys.Phase > 1f, 0.35f);
+    }
+
+    /// <summary>Runs on the way out of a clip, so that the eyes open and the face is freed even when taps or a walk cut it short.</summary>
+    private void EndBoredom()
+    {
+        cues.BlinkEyes();
+        cues.BoringDone();
     }
 
     private void AddWalking(Gait gait)

@@ -13,7 +13,7 @@ public sealed class StreamerRig
         Animator = animator;
 
         // Three taps a second hold the activity near the top; it takes some three seconds to fall silent.
-        Controller = node.Attach(new CharacterController { animator = animator, character = Character, clickScore = 0.16f, smooth = 0.42f });
+        Controller = node.Attach(new CharacterController { animator = animator, character = Character, clickScore = 0.2f, smooth = 0.42f });
 
         Figure.HangWardrobe();
         Clothes = node.Attach(new VisualCharacterSceneSetup { sexType = sex, characterTransform = node });

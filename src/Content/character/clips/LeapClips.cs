@@ -25,7 +25,7 @@ public static class LeapClips
     public static PoseClip<BodyPose> TakeOff() => new(0.75f, (float t, ref BodyPose pose) =>
     {
         var crouch = Hold(t, 0f, 0.38f, 0.16f);
-        pose.Stretch -= 0.15f * crouch;
+        pose.Stretch -= 0.12f * crouch;
         pose.HeadTurn.X += 12f * crouch;
         pose.MakeBoth(Gestures.Fist, crouch);
         Fly(ref pose, Maths.InverseLerp(0.28f, 0.75f, t));
@@ -34,7 +34,7 @@ public static class LeapClips
     public static PoseClip<BodyPose> Land() => new(0.8f, (float t, ref BodyPose pose) =>
     {
         var impact = Arch(t, 0.38f, 0.62f);
-        pose.Stretch += 0.05f * Arch(t, 0.62f, 0.8f) - 0.18f * impact;
+        pose.Stretch += 0.05f * Arch(t, 0.62f, 0.8f) - 0.14f * impact;
         pose.HeadTurn.X -= 8f * impact;
         pose.MakeBoth(Gestures.Explain, Arch(t, 0.3f, 0.8f));
         Fly(ref pose, 1f - Maths.InverseLerp(0f, 0.4f, t));

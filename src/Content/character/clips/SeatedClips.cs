@@ -10,7 +10,7 @@ public static class SeatedClips
     /// <summary>The turn of the head that meets the room camera's eye.</summary>
     public static readonly Vector3 ToViewer = new(7f, -21f, 0f);
 
-    private static readonly HandPose OnDesk = new(new(0f, 0.115f, 0.125f), new(0f, -0.2f, -1f), -Vector3.UnitY, new(1f, -0.6f, 0.5f), 0.22f);
+    private static readonly HandPose OnDesk = new(new(0f, 0.12f, 0.135f), new(0f, -0.2f, -1f), -Vector3.UnitY, new(1f, -0.6f, 0.5f), 0.22f);
 
     public static PoseClip<BodyPose> TypingCalm() => Loop(Seconds, (float t, ref BodyPose pose) =>
     {

@@ -15,6 +15,9 @@ public static class Anatomy
     /// <summary>The head and all that is on it are modelled a little larger than they are shown.</summary>
     public const float HeadScale = 0.95f;
 
+    /// <summary>Hands are shown larger, so that gestures read from across the room.</summary>
+    public const float HandScale = 1.14f;
+
     // From the hips.
     public static readonly Vector3 HipJoint = new(0.115f, 0f, 0f);
     public static readonly Vector3 Waist = new(0f, 0.08f, 0f);

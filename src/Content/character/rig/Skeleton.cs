@@ -27,6 +27,8 @@ public sealed class Skeleton
         }
 
         this[Bone.Head].Scaled(Anatomy.HeadScale);
+        foreach (var side in Side.Both)
+            this[Bone.Hand, side].Scaled(Anatomy.HandScale);
     }
 
     public Node Root { get; } = new("Body");
