@@ -3,8 +3,8 @@ namespace GoingLive.Content;
 /// <summary>The offers that the chat brings: their popups and their side buttons.</summary>
 public static class OfferScreens
 {
-    private const float SideButtonsTop = 250f;
-    private const float SideButtonStep = 62f;
+    private const float SideButtonsTop = 268f;
+    private const float SideButtonStep = 61f;
 
     public static void Build(LocationScene scene)
     {

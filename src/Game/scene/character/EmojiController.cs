@@ -36,6 +36,7 @@ public sealed class EmojiController : Component
     {
         if (routine is null)
         {
+            QuestionPopup.NegativeAnswerEvent += NegativeAnswerHandler;
             UIController.OnClickEvent += OnClickHandler;
             for (var i = 0; i < spawnCount; i++)
                 GrowPool();
@@ -54,6 +55,7 @@ public sealed class EmojiController : Component
 
     protected override void OnDestroy()
     {
+        QuestionPopup.NegativeAnswerEvent -= NegativeAnswerHandler;
         UIController.OnClickEvent -= OnClickHandler;
     }
 

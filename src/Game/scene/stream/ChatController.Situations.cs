@@ -19,6 +19,7 @@ public sealed partial class ChatController
         MainController.FirstTimeOnLocationEvent += FirstTimeOnLocationHandler;
         MainController.OnLocationLoadedEvent += OnLocationLoadedHandler;
         BasePopup.OnPopupClosedManuallyEvent += OnPopupClosedHandler;
+        SponsorPopup.GetSponsorEvent += GetSponsorHandler;
         StreamerEventController.OnStartEvent += OnStreamEventHandler;
         MainController.PreloadSceneEvent += StopChat;
     }
@@ -31,6 +32,7 @@ public sealed partial class ChatController
         MainController.FirstTimeOnLocationEvent -= FirstTimeOnLocationHandler;
         MainController.OnLocationLoadedEvent -= OnLocationLoadedHandler;
         BasePopup.OnPopupClosedManuallyEvent -= OnPopupClosedHandler;
+        SponsorPopup.GetSponsorEvent -= GetSponsorHandler;
         StreamerEventController.OnStartEvent -= OnStreamEventHandler;
         MainController.PreloadSceneEvent -= StopChat;
     }

@@ -72,6 +72,7 @@ public sealed class UIEmojiController : Component, IUpdatable
     protected override void OnCreate()
     {
         Init();
+        QuestionPopup.NegativeAnswerEvent += NegativeAnswerHandler;
         UIController.OnClickEvent += OnClickHandler;
     }
 
@@ -79,6 +80,7 @@ public sealed class UIEmojiController : Component, IUpdatable
 
     protected override void OnDestroy()
     {
+        QuestionPopup.NegativeAnswerEvent -= NegativeAnswerHandler;
         UIController.OnClickEvent -= OnClickHandler;
     }
 

@@ -1,0 +1,93 @@
+namespace GoingLive.Tests;
+
+public class OfferTests
+{
+    private static UIController Ui => UIController.instance;
+
+    [Fact]
+    public void A_donation_ignores_a_tapping_finger_at_first_and_then_pays_once() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        var earnings = new Earnings();
+        Ui.OpenDonatePopup();
+        player.Tap("take_third", times: 5);
+        player.TapAt(5f, 5f);
+        Assert.Empty(earnings.Soft);
+
+        player.Wait(Constants.blockPopupButtonsTime);
+        var shown = player.WaitFor<DonatePopup>().moneyLabel.Text;
+        player.Tap("take_third", times: 3);
+        player.Back();
+        var paid = Assert.Single(earnings.Soft);
+        Assert.InRange(paid / Earnings.Income, Constants.donateSoftMin, Constants.donateSoftMax);
+        Assert.Equal(shown, (3 * paid).Formatted());
+    });
+
+    [Fact]
+    public void A_kind_answer_is_paid_and_a_rude_one_is_not() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        var earnings = new Earnings();
+        var sour = 0;
+        QuestionPopup.NegativeAnswerEvent += () => sour++;
+        foreach (var type in (PersonType[])[PersonType.Aggression, PersonType.Friendliness])
+        {
+            Ui.OpenQuestionPopup();
+            player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+            player.Tap(type.ToString(), times: 3);
+            player.WaitUntilGone<QuestionPopup>();
+            Assert.Equal(1, PlayerData.ProgressWrapper.GetPersonCount(type));
+            Assert.Equal(type == PersonType.Friendliness, player.Sees<AddMoneyPopup>());
+        }
+
+        player.Back();
+        Assert.Equal(1, sour);
+        Assert.InRange(Assert.Single(earnings.Soft) / Earnings.Income, Constants.questionSoftMin, Constants.questionSoftMax);
+    });
+
+    [Fact]
+    public void A_sponsor_pays_only_for_an_ad_watched_to_its_end() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        var earnings = new Earnings();
+        Ui.SwitchBoostersEnabling();
+        player.WaitForAdOffer();
+        Ui.ShowSponsorButton();
+        player.Wait(0.5f);
+        player.Tap("NewSponsor button");
+        player.Tap("sponsor_accept");
+        player.SkipAd();
+        Assert.Empty(earnings.Soft);
+
+        player.WaitForAdOffer();
+        player.Tap("sponsor_accept");
+        player.WatchAd();
+        Assert.Single(earnings.Soft);
+        Assert.Equal(1, PlayerData.ProgressWrapper.GetAudienceCount(AudienceType.Sponsors));
+    });
+
+    [Fact]
+    public void However_an_offer_ends_the_next_one_waits_its_full_time() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        PlayerData.PlayerSettingsWrapper.IsInterstitialBlocked = true;
+        PlayerData.ProgressWrapper.IsRateUsDeactivated = true;
+        player.FrameSeconds = 0.1f;
+        var seen = new HashSet<string>();
+        for (var round = 0; round < 14; round++)
+        {
+            var start = GameTime.Now;
+            player.WaitUntil(() => BasePopup.isOpened || Ui.isSideBoosterActive, Constants.boosterAppearTimeMax * 3);
+            Assert.True(GameTime.Now - start >= Constants.boosterAppearTimeMin - 2, $"Offer {round} came after {GameTime.Now - start} s");
+            seen.Add(BasePopup.isOpened ? BasePopup.CurrentPopupType.ToString() : "side button");
+
+            // Popups are waved away; a side button is left to expire, or sent off by a clock that went back.
+            if (BasePopup.isOpened)
+                player.Back();
+            else if (round % 2 == 0)
+                player.MoveClock(TimeSpan.FromDays(-1));
+            player.WaitUntil(() => !BasePopup.isOpened && !Ui.isSideBoosterActive, Constants.BoosterWaitingTime + 1);
+        }
+        Assert.Equal(["Donate", "question", "side button"], seen.Order());
+    });
+}
