@@ -22,7 +22,7 @@ public static class Theme
     public static readonly Color Dusk = Color.Hex(0x5A35B0);
 
     /// <summary>The dark pills and panels that lie over the room.</summary>
-    public static readonly Color Glass = Color.Hex(0x150A38).WithAlpha(0.72f);
+    public static readonly Color Glass = Color.Hex(0x170B3D).WithAlpha(0.86f);
     public static readonly Color Shade = Color.Hex(0x0E0628).WithAlpha(0.7f);
 
     public static readonly Color Card = Color.Hex(0xF4F0FF);

@@ -8,7 +8,7 @@ public sealed class RectNode(string name = "", float width = 0f, float height = 
 {
     private Vector2 surplus = new(width, height);
 
-    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that the node follows. Along an axis where they differ it stretches.</summary>
+    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that the node follows. Where they differ it stretches.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;

@@ -23,7 +23,7 @@ public class ShopTests
         var card = player.WaitFor<NewUpgradePopup>();
         Assert.Equal([Upgrades.GetUpgradePrice(Phone)], payments);
         Assert.Equal((1, 1), (Upgrades.GetUpgradeLevel(Phone), PlayerData.StatisticWrapper.EqBuyCount));
-        Assert.True(player.Reads("new_device") && player.Reads("upgrade_1_0"));
+        AssertAnnounces(card, "new_device", "upgrade_1_0_description");
 
         player.Tap(card, "install", times: 3);
         Assert.Empty(installed);
@@ -52,10 +52,10 @@ public class ShopTests
         var payments = WatchPayments();
         player.Tap(row.adsButton, times: 2);
         player.WatchAd();
-        player.WaitFor<NewUpgradePopup>();
+        var card = player.WaitFor<NewUpgradePopup>();
         Assert.Equal((15, 0), (table.level, PlayerData.StatisticWrapper.InteriorUpgradeCount));
         Assert.Empty(payments);
-        Assert.True(player.Reads("new_furniture") && player.Reads("upgrade_6_3"));
+        AssertAnnounces(card, "new_furniture", "upgrade_6_3_description");
     });
 
     [Fact]
@@ -127,6 +127,12 @@ public class ShopTests
         Assert.True(Shows<UIMarkerPrestige>());
         Assert.False(MyTimer.HasCustomeTimer(Keys.BlockPrestige));
     });
+
+    private static void AssertAnnounces(NewUpgradePopup card, string headerKey, string descriptionKey)
+    {
+        Assert.Equal(Localizator.localized(headerKey).ToUpperInvariant(), card.headerLabel.Text);
+        Assert.Equal(Localizator.localized(descriptionKey), card.descriptionLabel.Text);
+    }
 
     private static void SetMoney(double amount)
     {

@@ -56,7 +56,9 @@ internal sealed class KitChapter : Chapter
             Kit.Field(out var field, 16),
             Kit.Row(8f, Kit.Switch(out var slider, out var track), Kit.Switch(out _, out _), Kit.Chip(out _, Theme.Gain, "+25%")),
             Kit.ProgressBar(out var fill, Theme.Soft),
-            Kit.Row(8f, Kit.Cell(out _, out var picture, out _).OnClick(Nothing).Add(Kit.Badge(out _)), Kit.IconButton(Icons.Gear, out _).OnClick(Nothing)),
+            Kit.Row(8f,
+                Kit.Cell(out _, out var picture, out _).OnClick(Nothing).Add(Kit.Badge(out _)),
+                Kit.IconButton(Icons.Gear, out _).OnClick(Nothing)),
             Kit.PlainButton("buy", out _, Icons.Gem).OnClick(Nothing));
         (active.Color, track.Color, picture.Picture) = (Theme.TabActive, Theme.Action, Icons.Crown);
         (field.Text, slider.Value, fill.FillAmount) = ("Brimsola", 1f, 0.6f);

@@ -18,7 +18,7 @@ public sealed class TopPanel
     {
         var wallet = Kit.Counter(Icons.Coin, out Soft, 124f, RowHeight).Named("Soft");
         var gems = Kit.Counter(Icons.Gem, out Hard, 84f, RowHeight).Named("Hard");
-        Hard.RectNode.Fill(new Insets(RowHeight, 0f, 24f, 0f));
+        Hard.RectNode.Fill(new Insets(RowHeight, 0f, 26f, 0f));
         gems.Add(Kit.IconButton(Icons.Plus, out Store, 20f, Theme.Gain).Named("Store").Pin(Anchor.Right, 4f));
 
         var live = Kit.Box(Theme.Glass, Corners.Round).Named("Viewers").Sized(91f, RowHeight).Add(
@@ -33,8 +33,11 @@ public sealed class TopPanel
 
         var levelUp = Kit.Tile(
             out NewLevel,
-            Theme.Ad,
-            Kit.Line(6f, Anchor.Center, Kit.Icon(Icons.LevelUp, 20f), Kit.Word("hud_new_level", Theme.Caption.Sized(14f))).Fill(),
+            Theme.Gain,
+            Kit.Row(8f, Kit.Icon(Icons.Star, 20f), Kit.Word("hud_new_level", Theme.Caption.Sized(15f)), Kit.Icon(Icons.Star, 20f))
+                .With(new Pulse(0.96f, 1.08f, 0.9f)),
+            Kit.Sparkle(13f, 0f).Pin(Anchor.Left, 22f),
+            Kit.Sparkle(13f, 0.5f).Pin(Anchor.Right, 22f),
             Kit.Shine());
 
         // Over a page only the close button answers: another page opened from here would leave this one without it.

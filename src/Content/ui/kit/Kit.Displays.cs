@@ -59,7 +59,7 @@ public static partial class Kit
     /// <summary>A number beside its icon, on a pill of glass.</summary>
     public static RectNode Counter(Picture icon, out Label amount, float width, float height = 28f) =>
         Box(Theme.Glass, Corners.Round).Named("Counter").Sized(width, height).Add(
-            Icon(icon, height).Pin(Anchor.Left, -1f),
+            Icon(icon, height - 4f).Pin(Anchor.Left, 2f),
             Text(out amount, Theme.Counter.Left()).Fill(new Insets(height + 3f, 0f, 8f, 0f)));
 
     public static RectNode ProgressBar(out Image fill, Color color, float height = 12f, Color? track = null)
@@ -101,7 +101,15 @@ public static partial class Kit
         var placeholder = placeholderKey == null ? null : Text(placeholderKey, style.In(Theme.Unavailable)).Fill();
         var window = Layer("Window", placeholder == null ? [text] : [placeholder, text]).Fill(new Insets(14f, 0f, 40f, 0f)).With(new Clip());
         var focus = Layer("Focus").With(new Panel { Color = Theme.Action, Corners = Theme.ButtonRadius, LineWidth = 2f });
-        field = new TextField { Label = label, Caret = caret, Selection = selection, Placeholder = placeholder, FocusMark = focus, MaxLength = maxLength };
+        field = new TextField
+        {
+            Label = label,
+            Caret = caret,
+            Selection = selection,
+            Placeholder = placeholder,
+            FocusMark = focus,
+            MaxLength = maxLength,
+        };
         return Box(Theme.Row, Theme.ButtonRadius).Named("Field").Sized(ButtonWidth, 44f).With(new HitArea(), field).Add(
             Layer("Rim").With(new Panel { Color = Theme.RowLip, Corners = Theme.ButtonRadius, LineWidth = 2f }),
             focus,

@@ -51,12 +51,13 @@ public static partial class Kit
             RibbonTail().Pin(Anchor.Right, -20f, -10f).Turned(roll: 180f),
             Lipped(out _, out _, Theme.Action, 12f, Text(out header, Theme.Title with { LineSpacing = 1f }).Fill(new Insets(10f, 6f))).Fill());
 
-    /// <summary>A light sheet at the bottom of the screen. Its parts place themselves; tabs go on its top edge, with a negative distance.</summary>
+    /// <summary>A light sheet at the bottom of the screen. Its parts place themselves; tabs go above its top edge.</summary>
     public static RectNode Sheet(float height, params ReadOnlySpan<Node> parts) => Layer("Sheet", SheetFrame(height, parts));
 
     /// <summary>The sheet alone, for a screen that resizes it.</summary>
     public static RectNode SheetFrame(float height, params ReadOnlySpan<Node> parts) =>
-        new RectNode(FrameName).AlongBottom(height).With(new Panel { Color = Theme.Card, Corners = Corners.Top(Theme.RowRadius), IsHitTarget = true }).Add(parts);
+        new RectNode(FrameName).AlongBottom(height)
+            .With(new Panel { Color = Theme.Card, Corners = Corners.Top(Theme.RowRadius), IsHitTarget = true }).Add(parts);
 
     /// <summary>A page that hides the room. It leaves the top to the HUD's panel; the body fills a light sheet below the ribbon.</summary>
     public static RectNode Page(string headerKey, RectNode body)
@@ -72,7 +73,8 @@ public static partial class Kit
 
     /// <summary>The violet glow behind screens that have no room.</summary>
     public static RectNode Backdrop() =>
-        Layer("Backdrop", Icon(Ornaments.Glow, 560f, Theme.Dusk)).With(new Gradient(Theme.Night, Theme.Night.Lighter(0.04f)) { IsHitTarget = true });
+        Layer("Backdrop", Icon(Ornaments.Glow, 560f, Theme.Dusk))
+            .With(new Gradient(Theme.Night, Theme.Night.Lighter(0.04f)) { IsHitTarget = true });
 
     /// <summary>The dimming layer behind popups.</summary>
     public static RectNode Dimmer(out Button button) =>

@@ -30,7 +30,8 @@ public static partial class Kit
 
     public static RectNode Column(float spacing, Insets padding, params ReadOnlySpan<Node> children) =>
         new RectNode("Column")
-            .With(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = padding, Stretches = true }, new SizeFitter { FitsHeight = true })
+            .With(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = padding, Stretches = true })
+            .With(new SizeFitter { FitsHeight = true })
             .Add(children);
 
     /// <summary>Keeps a child at its own width in a column.</summary>

@@ -16,7 +16,14 @@ public static class NewItemCards
     public static RectNode Decor() => Card("install", Theme.Sky, (header, icon, name, about) =>
     {
         header.RectNode.Localized("new_decor");
-        return new NewDecorPopup { popupType = PopupType.NewDecor, deactivateOnStart = false, icon = icon, nameLabel = name, descriptionLabel = about };
+        return new NewDecorPopup
+        {
+            popupType = PopupType.NewDecor,
+            deactivateOnStart = false,
+            icon = icon,
+            nameLabel = name,
+            descriptionLabel = about,
+        };
     });
 
     public static RectNode Visual() => Card("to_wardrobe", Theme.Live.Lighter(0.35f), (header, icon, name, about) => new NewVisualPopup

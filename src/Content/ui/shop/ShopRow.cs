@@ -72,7 +72,8 @@ public static class ShopRow
     {
         var face = Kit.Layer("Ad",
             Kit.Text("upgrade", Theme.Tag with { IsUpperCase = true }).AlongTop(16f, 7f, 6f),
-            Kit.Line(4f, Anchor.Center, Kit.Icon(Icons.AdPlay, 20f), Kit.Word(out var caption, Theme.Caption.Sized(15f))).AlongBottom(24f, 5f, 5f));
+            Kit.Line(4f, Anchor.Center, Kit.Icon(Icons.AdPlay, 20f), Kit.Word(out var caption, Theme.Caption.Sized(15f)))
+                .AlongBottom(24f, 5f, 5f));
         return Kit.CustomButton(out button, Theme.Ad, face, caption, "upgrade_for_ad").Named("WatchAd");
     }
 

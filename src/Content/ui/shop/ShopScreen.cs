@@ -39,7 +39,8 @@ public static class ShopScreen
             Tab(UpgradeGroupType.Visual, Kit.Marker(badge => new UIMarker { markerIcon = badge, type = PopupType.visual })),
             Tab(UpgradeGroupType.Interior, Marker(UpgradeGroupType.Interior)),
         ];
-        BaseImprovementPanel[] pages = [UpgradePage(UpgradeGroupType.Equipment, Equipment), ClothesPage(), UpgradePage(UpgradeGroupType.Interior, Interior)];
+        BaseImprovementPanel[] pages =
+            [UpgradePage(UpgradeGroupType.Equipment, Equipment), ClothesPage(), UpgradePage(UpgradeGroupType.Interior, Interior)];
         var popup = new AllImprovementsPopup
         {
             popupType = PopupType.AllImprovements,
@@ -56,7 +57,8 @@ public static class ShopScreen
             .Add(tabRow, Kit.CloseButton(out _).Pin(Anchor.TopRight, 9f, -TabHeight - 1f).OnClick(popup.Hide));
         return Kit.Layer("Shop",
                 Kit.Layer("Outside").Fill(new Insets(0f, 0f, 0f, SheetHeight)).Clickable(out _).OnClick(popup.Hide),
-                new RectNode("Dusk").AlongBottom(150f, SheetHeight - 24f).With(new Gradient(Theme.Night.WithAlpha(0f), Theme.Night.WithAlpha(0.95f))),
+                new RectNode("Dusk").AlongBottom(150f, SheetHeight - 24f)
+                    .With(new Gradient(Theme.Night.WithAlpha(0f), Theme.Night.WithAlpha(0.95f))),
                 sheet)
             .With(popup);
     }

@@ -39,7 +39,7 @@ public class Image : Graphic
             return;
 
         box = painter.Snap(KeepsAspect ? box.AspectFit(new SKSize(Picture.Aspect, 1f)) : box);
-        if (Picture.GetImage((int)MathF.Round(box.Width * painter.Density), (int)MathF.Round(box.Height * painter.Density)) is not { } image)
+        if (Picture.GetImage(painter.ToPixels(box.Width), painter.ToPixels(box.Height)) is not { } image)
             return;
 
         var paint = painter.Fill(Color.White.WithAlpha(Color.A));

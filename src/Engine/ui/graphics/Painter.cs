@@ -43,6 +43,9 @@ public sealed class Painter
         return paint;
     }
 
+    /// <summary>The whole pixels that a length covers at rest.</summary>
+    public int ToPixels(float length) => (int)MathF.Ceiling(length * Density - 0.01f);
+
     /// <summary>Moves a box onto whole pixels. Its size is rounded apart from its place, so it does not flicker as it moves.</summary>
     public SKRect Snap(SKRect box)
     {
@@ -51,7 +54,7 @@ public sealed class Painter
 
         var left = (MathF.Round(box.Left * Density + matrix.TransX) - matrix.TransX) / Density;
         var top = (MathF.Round(box.Top * Density + matrix.TransY) - matrix.TransY) / Density;
-        return SKRect.Create(left, top, MathF.Ceiling(box.Width * Density - 0.01f) / Density, MathF.Ceiling(box.Height * Density - 0.01f) / Density);
+        return SKRect.Create(left, top, ToPixels(box.Width) / Density, ToPixels(box.Height) / Density);
     }
 
     public void DrawBox(SKRect box, Corners corners, SKPaint with)

@@ -5,7 +5,7 @@ namespace GoingLive.Engine;
 /// <summary>Something an <see cref="Image"/> can show. It is turned into pixels at first use, once for each size it is shown at.</summary>
 public abstract class Picture
 {
-    private const int KeptSizes = 6;
+    private const int KeptSizes = 12;
     private const int LargestSide = 4096;
     private static readonly Dictionary<string, SvgPicture> Loaded = [];
 

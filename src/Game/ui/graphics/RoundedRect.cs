@@ -1,6 +1,6 @@
 namespace Default;
 
-/// <summary>A rectangle built from triangles, each corner rounded by itself. It is cheaper than a panel where it covers much of the screen.</summary>
+/// <summary>A rectangle built from triangles, each corner rounded by itself. It suits what covers much of the screen.</summary>
 public sealed class RoundedRect : MeshGraphic
 {
     private const int RT = 0;
