@@ -36,7 +36,8 @@ internal static class ConsentScreens
 
     public static Node Notice()
     {
-        var card = Card(out var header, Showcase(out _, Icons.Shield, 110f), Body(out var text), Answer(out var caption, Theme.Action).As(out var ok));
+        var ok = Answer(out var caption, Theme.Action);
+        var card = Card(out var header, Showcase(out _, Icons.Shield, 110f), Body(out var text), ok);
         var notice = new KorimbelDialog { header = header, text = text, button = caption };
         ok.Named("OK").OnClick(notice.Hide);
         return Canvas.Root("KorimbelDialog", SortOrder).With(notice).Add(Box(Theme.Shade, 0f).Fill().With(new HitArea()), card);

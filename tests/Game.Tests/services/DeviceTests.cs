@@ -87,7 +87,7 @@ public class DeviceTests
     [InlineData("<html>", 0)]
     [InlineData("down", 0)]
     [InlineData("slow", 0)]
-    public void Prices_convert_by_yesterdays_rates_when_the_server_has_them(string body, double dollars)
+    public void The_game_starts_whatever_the_service_host_does_and_uses_yesterdays_rates_when_it_has_them(string body, double dollars)
     {
         using var played = new ManualResetEventSlim();
         var address = $"/currency/2026-03-01/?access_key={Desktop.Launcher.ReadSettings().CurrencyAccessKey}&base=EUR";
@@ -109,6 +109,7 @@ public class DeviceTests
 
             Assert.Equal(dollars, CurrencyConverter.ConvertToUSD("eur", 10));
             Assert.Equal(0, CurrencyConverter.ConvertToUSD("gbp", 10));
+            Assert.False(SynchronizedTime.IsTimeSynced);
         });
         played.Set();
     }

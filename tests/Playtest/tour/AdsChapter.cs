@@ -11,6 +11,7 @@ internal sealed class AdsChapter : Chapter
         player.ReachRoom();
 
         RequestRewarded(player, () => rewards++);
+        player.Frames();
         player.Film("watched", frames: 6, secondsApart: 0.35f);
         player.WatchAd();
 

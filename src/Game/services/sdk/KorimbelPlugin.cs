@@ -71,7 +71,8 @@ public sealed class KorimbelPlugin : Component, IUpdatable, IKorimbel
 
     public void SendEvent(string[] texts, params AnalyticsNetwork[] networks) => _analyticsManager.SendEvent(texts, OrDefault(networks));
 
-    public void CallOnImpressionDataUpdate(string AdUnitFormat, string networkName, double revenue, string? currency, string title, string fullJson)
+    public void CallOnImpressionDataUpdate(
+        string AdUnitFormat, string networkName, double revenue, string? currency, string title, string fullJson)
     {
         OnImpressionTrackedEvent?.Invoke(AdUnitFormat, networkName, revenue, currency, title, fullJson);
         _analyticsManager.ImpressionLevelTrackRevenue(networkName, revenue, currency, title, "impression");

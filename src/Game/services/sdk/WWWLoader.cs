@@ -6,7 +6,8 @@ public sealed class WWWLoader : Component
     private static WWWLoader? instance;
 
     /// <summary>Sends a GET, or a form POST when there is data to post, and gives up after <paramref name="breakTime"/> seconds.</summary>
-    public static void Load(string link, int breakTime, Action<WWWLoaderResult>? callback, IReadOnlyDictionary<string, string>? postData = null)
+    public static void Load(
+        string link, int breakTime, Action<WWWLoaderResult>? callback, IReadOnlyDictionary<string, string>? postData = null)
     {
         if (instance is null)
         {

@@ -41,8 +41,11 @@ public sealed class AmplitudeAnalytics(IProductAnalyticsClient client) : Abstrac
 
     public override void IncreaseSessionId() => SetUserProperty("session_id", InstallHistory.Increment(amSessionCounter));
 
-    public override void SendEvent(string name, params string[] details) =>
-        Send(name, details.Length == 0 ? null : details.Index().ToDictionary(each => $"parameter {each.Index + 1}", object? (each) => each.Item));
+    public override void SendEvent(string name, params string[] details)
+    {
+        var numbered = details.Index().ToDictionary(detail => $"parameter {detail.Index + 1}", detail => (object?)detail.Item);
+        Send(name, numbered.Count == 0 ? null : numbered);
+    }
 
     public override void SendEvent(string name, IReadOnlyDictionary<string, object?> properties) => Send(name, properties);
 
