@@ -97,7 +97,7 @@ public class AdTests
     [InlineData("fails", true)]
     [InlineData("throws", true)]
     [InlineData("never answers", false)]
-    public void A_load_that_goes_wrong_leaves_the_game_running_and_is_retried_after_half_a_minute(string fault, bool isRetried) => Play.Fresh(player =>
+    public void A_failed_load_leaves_the_game_running_and_is_retried_in_30_seconds(string fault, bool isRetried) => Play.Fresh(player =>
     {
         var ads = new ScriptedMediation().Install();
         ads.OnLoad = fault switch

@@ -16,7 +16,8 @@ public class AnalyticsTests
         var properties = Assert.Single(Journals.Calls("product", "properties"))["data"]!.AsObject();
         Assert.Equal(28, properties.Count);
         Assert.Equal("m_timemachine_used ", properties.Last().Key);
-        Assert.Equal((true, 1, 3), ((bool)properties["is_organic"]!, (int)properties["player_playing_days"]!, (int)properties["player_skin_tone"]!));
+        Assert.True((bool)properties["is_organic"]!);
+        Assert.Equal((1, 3), ((int)properties["player_playing_days"]!, (int)properties["player_skin_tone"]!));
         var texts = Journals.Calls("mobile", "property").ToDictionary(line => (string)line["name"]!, line => (string)line["data"]!);
         Assert.Equal("Male", texts["player_gender"]);
         Assert.Equal("0", texts["m_boosters_onlyads_shown"]);

@@ -20,7 +20,9 @@ public class Stub : DispatchProxy
 
     /// <summary>The real client, except for one member's answer.</summary>
     public static T Except<T>(T real, string member, object? value) where T : class =>
-        Of<T>((method, arguments) => method.Name == member ? value : method.Invoke(real, arguments));
+        Of<T>((method, arguments) => method.Name == member
+            ? value
+            : method.Invoke(real, BindingFlags.DoNotWrapExceptions, null, arguments, null));
 
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => answer(targetMethod!, args ?? []);
 }
