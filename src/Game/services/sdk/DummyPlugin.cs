@@ -46,5 +46,6 @@ public sealed class DummyPlugin : IKorimbel
     public void SendEvent(string[] texts, params AnalyticsNetwork[] networks) { }
 
     public void CallOnImpressionDataUpdate(
-        string AdUnitFormat, string networkName, double revenue, string? currency, string title, string fullJson) { }
+        string AdUnitFormat, string networkName, double revenue, string? currency, string title, string fullJson)
+    { }
 }
