@@ -3,7 +3,7 @@ namespace GoingLive.Content;
 /// <summary>A person to look at: a skeleton with skin, a face and whatever has been put on. It does nothing until it is posed or animated.</summary>
 public sealed class Figure
 {
-    private static readonly Garment BareSkin = new Garment()
+    private static readonly Garment BareSkin = new Garment("skin")
         .On(Bone.Head, Head.Bare, Dye.Skin)
         .On(Bone.Chest, m => m.Cylinder(0.085f, 0.16f, Color.Hex(0xF0DCD8), round: 0f).At(0f, 0.49f, 0f).Matte(), Dye.Skin)
         .On(Bone.UpperArm, m => Tailor.Limb(m, Bone.UpperArm, Color.White, lift: 0f), Dye.Skin)

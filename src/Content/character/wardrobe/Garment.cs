@@ -13,12 +13,19 @@ namespace GoingLive.Content;
 /// <item>Face: the head below y = -0.1, leaving the mouth free (x within 0.13, y from -0.29 to -0.15).</item>
 /// </list>
 /// </summary>
-public sealed class Garment
+public sealed class Garment(string name)
 {
-    public static readonly Garment None = new();
-
     private readonly List<(Bone Bone, Model Model, Dye Dye, int? Side)> pieces = [];
     private readonly List<Bone> covered = [];
+
+    public string Name => name;
+
+    public string NameKey => $"wear_{name}";
+
+    public string DescriptionKey => $"wear_{name}_description";
+
+    /// <summary>Paint for the face, drawn over <see cref="Head.MakeUpArea"/>.</summary>
+    public Texture? MakeUp { get; init; }
 
     public IReadOnlyList<(Bone Bone, Model Model, Dye Dye, int? Side)> Pieces => pieces;
 

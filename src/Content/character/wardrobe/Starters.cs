@@ -9,7 +9,7 @@ public static class Starters
     private static readonly Color Cream = Color.Hex(0xFFF6EA);
     private static readonly Color HairShade = Color.Hex(0xD2CCD0);
 
-    public static readonly Garment Hoodie = new Garment()
+    public static readonly Garment Hoodie = new Garment("hoodie")
         .On(Bone.Chest, m =>
         {
             Tailor.Trunk(m, Amber);
@@ -26,7 +26,7 @@ public static class Starters
             Tailor.Band(m, Bone.Forearm, Amber.Darker(0.12f), Tailor.Cuff + 0.015f, lift: 0.015f);
         });
 
-    public static readonly Garment Tee = new Garment()
+    public static readonly Garment Tee = new Garment("tee")
         .On(Bone.Chest, m =>
         {
             Tailor.Trunk(m, Coral);
@@ -40,7 +40,7 @@ public static class Starters
             Tailor.Band(m, Bone.UpperArm, Cream, -0.13f, 0.028f, 0.028f);
         });
 
-    public static readonly Garment Jeans = new Garment()
+    public static readonly Garment Jeans = new Garment("jeans")
         .On(Bone.Hips, m => Tailor.Seat(m, Denim))
         .Over(Bone.Thigh, m => Tailor.Limb(m, Bone.Thigh, Denim))
         .On(Bone.Shin, m =>
@@ -49,14 +49,14 @@ public static class Starters
             Tailor.Band(m, Bone.Shin, Denim.Lighter(0.45f), Tailor.Hem + 0.022f, 0.045f, 0.034f);
         });
 
-    public static readonly Garment Sneakers = new Garment().On(Bone.Foot, m =>
+    public static readonly Garment Sneakers = new Garment("sneakers").On(Bone.Foot, m =>
     {
         Tailor.Shoe(m, Color.Hex(0xF2455C), Cream);
         m.Dome(0.076f, Cream).Scale(1f, 0.98f, 0.86f).At(0f, -0.075f, -0.138f);
         m.Capsule(new Vector3(-0.03f, 0.016f, -0.085f), new Vector3(0.03f, 0.016f, -0.085f), 0.009f, Cream).Repeat(2, 0f, -0.008f, -0.028f);
     });
 
-    public static readonly Garment Tousled = new Garment().On(Bone.Head, m =>
+    public static readonly Garment Tousled = new Garment("tousled").On(Bone.Head, m =>
     {
         Head.Cap(m, HairShade, 0.055f, Head.Hairline).Gradient(Color.White);
         Head.Lock(m, Color.White, new(70f, 72f), new(2f, 54f), new(-26f, 29f), 0.25f, 0.085f, tipLift: 0.04f);
@@ -70,7 +70,7 @@ public static class Starters
         m.Tube([new(0.07f, 0.4f, 0.06f), new(0.11f, 0.48f, 0.07f), new(0.18f, 0.5f, 0.07f)], 0.04f, Color.White, 0.012f);
     }, Dye.Hair);
 
-    public static readonly Garment Ponytail = new Garment()
+    public static readonly Garment Ponytail = new Garment("ponytail")
         .On(Bone.Head, m =>
         {
             Head.Cap(m, HairShade, 0.055f, Head.Hairline).Gradient(Color.White);
