@@ -3,9 +3,10 @@ namespace GoingLive.Content;
 /// <summary>The duet on screen: the guest's window, which is also its side button, the countdown and the popup.</summary>
 public static class DuetView
 {
-    private const float WindowTop = 96f;
+    private const float WindowTop = 98f;
     private const float WindowWidth = 116f;
     private const float WindowHeight = 112f;
+    private const float CountdownWidth = 80f;
     private const float Rim = 3f;
 
     public static StreamerEventController Build(GuestRoom guest, Node parent, EventPopup popup)
@@ -79,11 +80,12 @@ public static class DuetView
         var face = Kit.Layer(
             "Duet",
             Screen(guest, Color.White).Fill(),
-            Kit.Box(Theme.Glass, Corners.Round).Sized(62f, 22f).Pin(Anchor.TopLeft, -2f, -6f).Add(
+            Kit.Box(Theme.Night, Corners.Round).Sized(60f, 21f).Pin(Anchor.TopLeft, -6f, -11f).Add(
                 Kit.Box(out var dot, Theme.Live, Corners.Round).Sized(11f, 11f).Pin(Anchor.Left, 7f),
                 Kit.Text("duet_rec", Theme.Tag.Sized(17f)).Fill(new Insets(19f, 0f, 5f, 0f))),
             Kit.Box(Theme.Action, 11f).AlongBottom(28f, -12f, 4f).Add(
                 Kit.Layer("Progress").With(new Panel { Color = Theme.Gain, Corners = 11f, FillAmount = 0f }).As(out var progress),
+                Kit.Shine(11f),
                 Kit.Layer("Rim").With(new Panel { Color = Color.White, Corners = 11f, LineWidth = 2f }),
                 Kit.Text("duet_tag", Theme.Caption.Sized(18f)).Fill()));
 
@@ -94,6 +96,6 @@ public static class DuetView
     }
 
     private static RectNode Countdown(out Label time) =>
-        Kit.Counter(Icons.Clock, out time, 88f, 26f).Named("Countdown")
-            .Pin(Anchor.TopRight, Theme.Margin + (WindowWidth - 88f) / 2, WindowTop + WindowHeight + 17f);
+        Kit.Counter(Icons.Clock, out time, CountdownWidth, 26f).Named("Countdown")
+            .Pin(Anchor.TopRight, Theme.Margin + (WindowWidth - CountdownWidth) / 2, WindowTop + WindowHeight + 17f);
 }

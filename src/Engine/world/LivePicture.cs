@@ -17,11 +17,15 @@ public sealed class LivePicture(Node set, Camera camera, float aspect) : Picture
     private SKImage? next;
     private double filmedAt = double.NegativeInfinity;
 
+    public static bool AnyDue => Wanted.Any(picture => picture.IsDue);
+
     public Node Set => set;
 
     public Camera Camera => camera;
 
     public override float Aspect => aspect;
+
+    private bool IsDue => GameTime.Unscaled - filmedAt >= Interval;
 
     /// <summary>Films every picture that was shown since its last frame and is due for another.</summary>
     public static void FilmDue(Func<LivePicture, int, int, SKImage> film)
@@ -31,7 +35,7 @@ public sealed class LivePicture(Node set, Camera camera, float aspect) : Picture
             var picture = Wanted.Dequeue();
             if (picture.Set.IsDestroyed)
                 picture.Invalidate();
-            else if (GameTime.Unscaled - picture.filmedAt < Interval)
+            else if (!picture.IsDue)
                 Wanted.Enqueue(picture);
             else
                 picture.Replace(film(picture, picture.size.Width, picture.size.Height));

@@ -40,7 +40,7 @@ public sealed class PlayHost(string dataFolder, DrivenWindow? window) : Headless
         var draws = 0;
         do
             window.Renderer.Draw();
-        while (ModelPicture.AnyPending && ++draws < MostDraws);
+        while ((ModelPicture.AnyPending || LivePicture.AnyDue) && ++draws < MostDraws);
 
         var picture = window.Renderer.Capture();
         window.Window.Present();

@@ -38,6 +38,7 @@ public sealed class EmojiController : Component
         {
             QuestionPopup.NegativeAnswerEvent += NegativeAnswerHandler;
             UIController.OnClickEvent += OnClickHandler;
+            QuestionPopup.NegativeAnswerEvent += NegativeAnswerHandler;
             for (var i = 0; i < spawnCount; i++)
                 GrowPool();
         }
@@ -57,6 +58,7 @@ public sealed class EmojiController : Component
     {
         QuestionPopup.NegativeAnswerEvent -= NegativeAnswerHandler;
         UIController.OnClickEvent -= OnClickHandler;
+        QuestionPopup.NegativeAnswerEvent -= NegativeAnswerHandler;
     }
 
     private IEnumerator<Wait> Emission()
