@@ -26,7 +26,7 @@ public static class NewItemCards
         };
     });
 
-    public static RectNode Visual() => Card("to_wardrobe", Theme.Live.Lighter(0.35f), (header, icon, name, about) => new NewVisualPopup
+    public static RectNode Visual() => Card("to_wardrobe", Theme.Lilac, (header, icon, name, about) => new NewVisualPopup
     {
         popupType = PopupType.NewVisual,
         deactivateOnStart = false,
