@@ -95,7 +95,7 @@ public class StreamerTests
     [Fact]
     public void Changing_sex_on_a_walk_swaps_the_model_in_place_and_each_cue_is_still_handled_once() => Play.Fresh(player =>
     {
-        player.ReachRoom();
+        player.ReachQuietRoom();
         player.WaitUntil(() => IsWalking);
 
         foreach (var sex in (SexType[])[SexType.Female, SexType.Male, SexType.Female, SexType.Female])
@@ -116,7 +116,7 @@ public class StreamerTests
     [Fact]
     public void The_skin_takes_the_saved_tone() => Play.Fresh(player =>
     {
-        player.ReachRoom();
+        player.ReachQuietRoom();
 
         PlayerData.InfoWrapper.Skin = SkinType.tone_4;
 

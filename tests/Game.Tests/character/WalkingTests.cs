@@ -14,7 +14,7 @@ public class WalkingTests
 
         List<Vector3> stops = [];
         NavMeshController.OnAgentStoppedEvent += () => stops.Add(Walker.Node.Position);
-        player.ReachRoom();
+        player.ReachQuietRoom();
         var (seat, furniture) = (Streamer.Position, Rooms.Of(LocationType.Garage).Furniture.ToList());
         player.WaitUntil(() => IsWalking, 5f);
 
@@ -80,7 +80,7 @@ public class WalkingTests
     [Fact]
     public void Taps_hurry_the_walker_and_bring_out_the_phone_until_they_stop() => Play.Fresh(player =>
     {
-        player.ReachRoom();
+        player.ReachQuietRoom();
         Assert.Equal([PhoneType.OnTable], PhonesShown());
         player.WaitUntil(() => IsWalking);
         player.Wait(2f);
@@ -104,7 +104,7 @@ public class WalkingTests
         var (legs, isRevealing) = (0, false);
         NavMeshController.OnAgentStartMovingEvent += () => legs++;
         StaticUpgradeSetup.OnPhoneFocusChangedEvent += active => isRevealing = active;
-        player.ReachRoom();
+        player.ReachQuietRoom();
         player.Give(CurrencyType.Soft, 1e7);
         player.Tap(player.OpenShop(UpgradeGroupType.Equipment).Row(UpgradeType.SmartPhone).Parts.button);
         var announcement = player.WaitFor<NewItemPopup>();
