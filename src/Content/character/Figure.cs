@@ -14,8 +14,8 @@ public sealed class Figure
         .On(Bone.Shin, m => Tailor.Limb(m, Bone.Shin, Color.White, lift: 0f), Dye.Skin);
 
     private readonly Complexion complexion;
-    private readonly Dictionary<Garment, List<Node>> worn = [];
-    private readonly List<Node> skin;
+    private readonly Dictionary<Garment, List<(Bone Bone, Node Node)>> worn = [];
+    private readonly List<(Bone Bone, Node Node)> skin;
 
     public Figure(SexType sex, Complexion complexion)
     {
@@ -57,7 +57,7 @@ public sealed class Figure
     public void TakeOff(Garment garment)
     {
         if (worn.Remove(garment, out var pieces))
-            pieces.ForEach(piece => piece.DestroyNow());
+            pieces.ForEach(piece => piece.Node.DestroyNow());
         UncoverSkin();
     }
 
@@ -99,9 +99,9 @@ public sealed class Figure
     /// <summary>Brings the three parts of the face to life.</summary>
     public FaceGroupController[] AnimateFace() => [Brows.Animate(), Eyes.Animate(), Mouth.Animate()];
 
-    private List<Node> Attach(Garment garment)
+    private List<(Bone Bone, Node Node)> Attach(Garment garment)
     {
-        List<Node> pieces = [];
+        List<(Bone Bone, Node Node)> pieces = [];
         foreach (var (bone, model, dye, onlySide) in garment.Pieces)
         {
             var material = dye switch { Dye.Skin => complexion.Skin, Dye.Hair => complexion.Hair, _ => null };
@@ -110,8 +110,8 @@ public sealed class Figure
                 if (onlySide is not null && onlySide != side)
                     continue;
 
-                pieces.Add(new Node(bone.ToString()).With(new ModelView(side == Side.Left ? model : model.Mirrored, material)));
-                Skeleton[bone, side].Add(pieces[^1]);
+                Skeleton[bone, side].Add((side == Side.Left ? model : model.Mirrored).Show(material).As(out var piece));
+                pieces.Add((bone, piece));
             }
         }
 
@@ -121,7 +121,7 @@ public sealed class Figure
     /// <summary>Skin that is wholly covered is not drawn, so it costs nothing and cannot show through.</summary>
     private void UncoverSkin()
     {
-        var covered = worn.Keys.SelectMany(garment => garment.Covered).Select(bone => bone.ToString()).ToHashSet();
-        skin.ForEach(piece => piece.Active = !covered.Contains(piece.Name));
+        var covered = worn.Keys.SelectMany(garment => garment.Covered).ToHashSet();
+        skin.ForEach(piece => piece.Node.Active = !covered.Contains(piece.Bone));
     }
 }

@@ -23,8 +23,9 @@ public sealed class StreamerAnimation
         animator.AddLayer((int)AnimatorLayerType.RoomLayer, weight: 0f).AddState("Greet", StandingClips.Greet());
 
         // Topmost, because the dressing room may be opened in the middle of a walk.
-        LeapClips.AddStates(animator.AddLayer((int)AnimatorLayerType.DressRoomTransition, weight: 0f), () => animator.GetBool(Constants.IsOutTransition),
-            startsGone: false, leaving: DressRoomTransitionType.outChair, arriving: DressRoomTransitionType.inChair);
+        var transition = animator.AddLayer((int)AnimatorLayerType.DressRoomTransition, weight: 0f);
+        LeapClips.AddStates(transition, () => animator.GetBool(Constants.IsOutTransition), startsGone: false,
+            leaving: DressRoomTransitionType.outChair, arriving: DressRoomTransitionType.inChair);
     }
 
     private void AddSeated()

@@ -17,17 +17,20 @@ public static class StreamerPhone
         var focus = plan.RevealPoint(desk);
         Node AtDesk() => new Node().At(desk - focus).Turned(yaw: plan.Workplace.Yaw - 12f);
 
-        // Upright along the fingers of the right hand, with its back on the palm.
-        var onPalm = Maths.Rotation(180f, 0f, 0f) * Maths.Rotation(0f, -90f, 0f);
         return new Node("Phone").At(focus).Add(
             AtDesk().Add(Stand.Show()),
             Placement(PhoneType.OnTable, phone => AtDesk().Add(phone.At(0f, 0.025f, 0f).Turned(pitch: Lean))),
-            Placement(PhoneType.InHands, phone => new Node().With(new InHand()).Add(new Node { LocalRotation = onPalm }.At(0.065f, -0.03f, 0f).Add(phone))));
+            Placement(PhoneType.InHands, phone => new Node().With(new InHand()).Add(OnPalm().Add(phone))));
     }
+
+    /// <summary>Upright along the fingers of the right hand, with its back on the palm.</summary>
+    private static Node OnPalm() =>
+        new Node { LocalRotation = Maths.Rotation(180f, 0f, 0f) * Maths.Rotation(0f, -90f, 0f) }.At(0.065f, -0.03f, 0f);
 
     private static Node Placement(PhoneType type, Func<Node, Node> mount)
     {
-        var phones = new Node("Tiers").Add([.. UpgradeModels.Tiers(UpgradeType.SmartPhone).Select(model => new Node("Tier").Inactive().Add(mount(model.Show())))]);
+        var phones = new Node("Tiers")
+            .Add([.. UpgradeModels.Tiers(UpgradeType.SmartPhone).Select(model => new Node("Tier").Inactive().Add(mount(model.Show())))]);
         return new Node(type.ToString()).Add(phones).With(
             new StaticUpgradeSetup { Type = UpgradeType.SmartPhone, customParent = phones },
             new PhoneRelocator { phoneType = type, phones = phones, appearPhoneValue = 0.46f });

@@ -124,5 +124,6 @@ public class WalkingTests
 
     private static PhoneRelocator Phone(PhoneType type) => Scenes.FindAll<PhoneRelocator>().Single(phone => phone.phoneType == type);
 
-    private static PhoneType[] PhonesShown() => [.. Scenes.FindAll<PhoneRelocator>().Where(phone => phone.phones.Active).Select(phone => phone.phoneType)];
+    private static PhoneType[] PhonesShown() =>
+        [.. Scenes.FindAll<PhoneRelocator>().Where(phone => phone.phones.Active).Select(phone => phone.phoneType)];
 }

@@ -8,7 +8,8 @@ public sealed class EmotionsSheet : Sheet
     public override IEnumerable<(string Label, ModelPicture Picture)> Cells() =>
         from sex in Enum.GetValues<SexType>()
         from emotion in Enum.GetValues<TypeFaceEmotion>()
-        select ($"{sex} {emotion}", new ModelPicture(() => Portrait(sex, emotion)) { Yaw = -12f, Pitch = 6f, Frame = (new Vector3(0f, 1.56f, 0f), 1.3f) });
+        select ($"{sex} {emotion}",
+            new ModelPicture(() => Portrait(sex, emotion)) { Yaw = -12f, Pitch = 6f, Frame = (new Vector3(0f, 1.56f, 0f), 1.3f) });
 
     private static Node Portrait(SexType sex, TypeFaceEmotion emotion)
     {

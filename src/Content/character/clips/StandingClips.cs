@@ -68,10 +68,14 @@ public static class StandingClips
         var (cycle, run) = (gait.Phase, gait.Effort);
         var (stride, weight) = (Wave(cycle, 1f, 0.25f), Wave(cycle, 1f));
         pose = BodyPose.Standing;
-        pose.Hips += new Vector3(0.022f * weight, Maths.Lerp(0.014f, 0.035f, run) * Wave(cycle, 0.5f, -0.25f - 0.35f * run) - 0.006f - 0.008f * run, 0f);
+
+        // A walker is highest over the planted foot, a runner between the steps.
+        var bob = Maths.Lerp(0.014f, 0.035f, run) * Wave(cycle, 0.5f, -0.25f - 0.35f * run);
+        pose.Hips += new Vector3(0.022f * weight, bob - 0.006f - 0.008f * run, 0f);
         pose.HipTurn = new Vector3(-4f * run, 7f * stride, 2.5f * weight);
         pose.ChestTurn = new Vector3(-1f - 6f * run, -14f * stride, -4f * weight);
-        pose.HeadTurn = new Vector3(12f + 8f * run + 1.5f * Wave(cycle, 0.5f), 6f * stride + 12f * Wave(t, 6f) * (1f - run), 3f * Wave(cycle, 1f, -0.1f));
+        pose.HeadTurn = new Vector3(12f + 8f * run + 1.5f * Wave(cycle, 0.5f), 6f * stride, 3f * Wave(cycle, 1f, -0.1f));
+        pose.HeadTurn.Y += 12f * Wave(t, Seconds) * (1f - run);
         foreach (var side in Side.Both)
         {
             var back = side * stride;

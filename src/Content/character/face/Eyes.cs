@@ -94,8 +94,8 @@ public sealed class Eyes : FacePart<ShapePose>
             white.Lay(M, Color.White, 0.012f, rows: 3).Matte().Glow(0.55f, 0f);
             Patch.Oval(pupil, reach).Within(white).Lay(M, bright, 0.016f).Gradient(deep).Matte().Glow(0.4f, 0f);
             Patch.Oval(pupil, reach * 0.6f).Within(white).Lay(M, Lash.Darker(0.4f), 0.019f, 6).Matte();
-            Patch.Oval(pupil + reach * new Vector2(-0.35f, 0.42f), new Vector2(0.024f * irisSize)).Within(white).Lay(M, Color.White, 0.022f, 5, 1).Glow(1f, 0f);
-            Patch.Oval(pupil + reach * new Vector2(0.4f, -0.4f), new Vector2(0.011f * irisSize)).Within(white).Lay(M, Color.White, 0.022f, 4, 1).Glow(1f, 0f);
+            Glint(white, pupil + reach * new Vector2(-0.35f, 0.42f), 0.024f * irisSize);
+            Glint(white, pupil + reach * new Vector2(0.4f, -0.4f), 0.011f * irisSize);
             Flick(new Vector2(centre.X + side * radii.X * 0.9f, MathF.Min(centre.Y + 0.05f, Lid(centre.X + side * radii.X))));
         }
 
@@ -106,11 +106,15 @@ public sealed class Eyes : FacePart<ShapePose>
             Flick(new Vector2(Centre.X + Side * Size.X * 0.9f, corner));
         }
 
+        private void Glint(Patch white, Vector2 at, float radius) =>
+            Patch.Oval(at, new Vector2(radius)).Within(white).Lay(M, Color.White, 0.022f, 5, 1).Glow(1f, 0f);
+
         private void Flick(Vector2 root)
         {
             var side = Side;
+            float Curl(float place) => root.Y + 0.011f * MathF.Pow(1f + side * place, 2f);
             if (HasLashes)
-                Patch.Around(root.X + side * 0.016f, 0.034f, place => root.Y + 0.011f * MathF.Pow(1f + side * place, 2f), 0.014f, 0.014f).Lay(M, Lash, 0.009f, 5, 1).Matte();
+                Patch.Around(root.X + side * 0.016f, 0.034f, Curl, 0.014f, 0.014f).Lay(M, Lash, 0.009f, 5, 1).Matte();
         }
     }
 }

@@ -54,7 +54,7 @@ public sealed class Mouth : FacePart<ShapePose>
     {
         switch (form)
         {
-            case Form.Grin: lips.Open(0.108f, below: 0.04f, above: 0.008f, corners: 0.035f, teeth: 1f); break;
+            case Form.Grin: lips.Grin(); break;
             case Form.Laugh: lips.Open(0.112f, below: 0.092f, above: 0.014f, corners: 0.025f, teeth: 0.026f); break;
             case Form.Wry: lips.Closed(0.07f, place => 0.018f * place + 0.009f * MathF.Sin(5f * place) - 0.012f); break;
             case Form.Frown: lips.Closed(0.066f, place => -0.038f * place * place); break;
@@ -72,14 +72,18 @@ public sealed class Mouth : FacePart<ShapePose>
         public void Closed(float halfWidth, Func<float, float> curve) =>
             Patch.Stroke(0f, halfWidth, place => Head.Mouth.Y + curve(place), 0.014f + Rim).Lay(M, Color, 0.012f, 12, 1);
 
+        /// <param name="corners">How far the corners are drawn up.</param>
+        /// <param name="teeth">The height of the upper teeth.</param>
         public void Open(float halfWidth, float below, float above, float corners, float teeth)
         {
             var gap = Part(halfWidth, below, above, corners, bluntness: 2f);
-            if (teeth < 1f)
-                Patch.Oval(new Vector2(0f, Head.Mouth.Y - below), new Vector2(halfWidth * 0.62f, below * 0.5f)).Within(gap).Lay(M, Tongue, 0.018f).Glow(0.3f, 0f);
+            var tongue = Patch.Oval(new Vector2(0f, Head.Mouth.Y - below), new Vector2(halfWidth * 0.62f, below * 0.5f));
+            tongue.Within(gap).Lay(M, Tongue, 0.018f).Glow(0.3f, 0f);
             if (teeth > 0f)
-                ShowTeeth(gap.Over(x => gap.Top(x) - teeth + 2f * teeth * MathF.Pow(x / halfWidth, 4f) * (teeth < 1f ? 1f : 0f)));
+                ShowTeeth(gap.Over(x => gap.Top(x) - teeth * (1f - 2f * MathF.Pow(x / halfWidth, 4f))));
         }
+
+        public void Grin() => ShowTeeth(Part(0.108f, below: 0.04f, above: 0.008f, corners: 0.035f, bluntness: 2f));
 
         public void Gritted()
         {
