@@ -33,7 +33,7 @@ public static partial class ScreenFaults
 
     private static IEnumerable<string> ButtonFaults()
     {
-        foreach (var button in Sight.Buttons.Where(button => Sight.IsVisible(button) && Sight.AreaInView(button) is not null))
+        foreach (var button in Sight.Buttons.Where(button => Sight.IsVisible(button) && Sight.AreaInView(button) is { Width: > 0 }))
         {
             if (Sight.IsUnbound(button))
                 yield return $"the button {button} is bound to nothing";

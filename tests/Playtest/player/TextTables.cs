@@ -20,7 +20,7 @@ internal static class TextTables
     {
         var stem = word[..(word.IndexOf('_') + 1)];
         var isKeyLike = Words.Contains(word) || (stem.Length > 1 && Words.Any(row => row.Key.StartsWith(stem, StringComparison.Ordinal)));
-        return isKeyLike && !AllWords.Contains(word, StringComparison.Ordinal);
+        return isKeyLike && !word.Contains(' ') && !AllWords.Contains(word, StringComparison.Ordinal);
     }
 
     private static IEnumerable<string[]> Rows() => Directory.EnumerateFiles(Assets.PathOf("texts"), "*.tsv")

@@ -1,3 +1,5 @@
+using GoingLive.Content;
+
 namespace GoingLive.Playtest;
 
 /// <summary>A first start under the privacy law by a player who allows personalisation, and is then asked again in every variant.</summary>
@@ -17,6 +19,7 @@ internal sealed class ConsentAllowedChapter : Chapter
         if (!KorimbelLocator.UserPrivacyData.canShowPersonalizedAds)
             player.Faults.Add("the consent was not taken");
 
+        player.Stage(() => Canvas.Root("Behind").Add(Kit.Backdrop()));
         while (variants.Count > 0)
         {
             KorimbelLocator.getPlugin().ResetConsent();
