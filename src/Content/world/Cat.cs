@@ -14,7 +14,7 @@ public static class Cat
 
     private static readonly Model Cushion = new(m =>
     {
-        m.Cylinder(0.35f, 0.11f, Color.Hex(0x2FB5C4), round: 0.055f).On(0f, 0f, 0f).Matte();
+        m.Cylinder(0.335f, 0.11f, Color.Hex(0x2FB5C4), round: 0.055f).On(0f, 0f, 0f).Matte();
         m.Disc(0.27f, Color.Hex(0x8FE3E8)).FaceUp().At(0f, 0.113f, 0f).Matte();
         m.Ellipsoid(0.05f, 0.04f, 0.08f, Bib).On(0.075f, 0.1f, -0.17f).MirrorX();
         m.Ellipsoid(0.08f, 0.09f, 0.12f, Fur).On(0.12f, 0.1f, 0.1f).MirrorX().Matte();
@@ -40,7 +40,7 @@ public static class Cat
         }).Roll(-22f).At(0.105f, 0.14f, 0f).MirrorX().Matte();
         m.Ellipsoid(0.042f, 0.032f, 0.03f, Bib).At(0.03f, -0.035f, -0.12f).MirrorX().Matte();
         m.Ellipsoid(0.02f, 0.014f, 0.014f, Nose).At(0f, -0.005f, -0.143f);
-        m.Capsule(new(-0.04f, 0.085f, -0.098f), new(-0.04f, 0.124f, -0.03f), 0.011f, Stripe).Repeat(3, 0.04f, 0f, 0f);
+        m.Tube([new(-0.04f, 0.08f, -0.104f), new(-0.04f, 0.11f, -0.068f), new(-0.04f, 0.127f, -0.02f)], 0.011f, Stripe).Repeat(3, 0.04f, 0f, 0f);
         m.Capsule(new(0.08f, -0.03f, -0.125f), new(0.2f, -0.015f, -0.12f), 0.004f, Bib).Repeat(2, 0f, -0.025f, 0f).MirrorX().NoShadow();
     });
 
@@ -77,7 +77,7 @@ public static class Cat
         var sitting = layer.AddState("Sitting", new PoseClip<Pose>(LookSeconds, LookRound));
         asleep.GoesTo(sitting, () => animator.GetBool(CatController.SitUpParameter), fadeSeconds: 0.45f);
         sitting.EndsIn(asleep, fadeSeconds: 0.8f);
-        return Cushion.Show().Named("Cat").Add(body, legs, tail, head).Attach(animator);
+        return Cushion.Show().Named("Cat").Scaled(1.2f).Add(body, legs, tail, head).Attach(animator);
     }
 
     private static void Sleep(float time, ref Pose pose)

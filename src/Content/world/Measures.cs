@@ -41,5 +41,5 @@ public static class Measures
     public static readonly Vector2 StudioEquipmentFootprint = new(0.9f, 0.9f);
     public static readonly Vector2 ChairFootprint = new(1.1f, 1.1f);
     public static readonly Vector2 PrestigeFootprint = new(0.7f, 0.7f);
-    public static readonly Vector2 CatFootprint = new(0.7f, 0.7f);
+    public static readonly Vector2 CatFootprint = new(0.8f, 0.8f);
 }

@@ -6,7 +6,7 @@ public sealed record Lighting
     public static readonly Lighting Default = new();
 
     /// <summary>The way the key light shines. It is the one light that casts shadows.</summary>
-    public Vector3 KeyDirection { get; init; } = new(-0.15f, -0.74f, 0.65f);
+    public Vector3 KeyDirection { get; init; } = new(-0.23f, -0.76f, 0.61f);
 
     public Color Key { get; init; } = Color.Hex(0xE6D0A8);
 

@@ -6,7 +6,7 @@ namespace GoingLive.Content;
 public static class Garage
 {
     private static readonly RoomShell Room = RoomShell.Standard;
-    private static readonly Color Concrete = Color.Hex(0x9D98B8);
+    private static readonly Color Concrete = Color.Hex(0xA79DB8);
     private static readonly Color Mortar = Color.Hex(0x93564F);
     private static readonly Color Whitewash = Color.Hex(0x9CC4CF);
     private static readonly Color Violet = Color.Hex(0x7A45E0);
@@ -27,7 +27,11 @@ public static class Garage
             Junk(m);
         }),
         Lighting = Lighting.Default,
-        Lamps = [new Lamp(Bulb + Vector3.UnitZ * Room.Back, Color.Hex(0xFFC878), Range: 3.7f, Intensity: 0.75f, Flicker: 0.3f)],
+        Lamps =
+        [
+            new Lamp(Bulb + Vector3.UnitZ * Room.Back, Color.Hex(0xFFC878), Range: 3.7f, Intensity: 0.7f, Flicker: 0.3f),
+            new Lamp(new Vector3(0.1f, 1.6f, -0.9f), Color.Hex(0xFFD9A0), Range: 4.6f, Intensity: 0.42f),
+        ],
         Motion = Moth,
         Clutter = new Model(Clutter),
         Decor =
@@ -38,7 +42,7 @@ public static class Garage
             (ImprovementsType.OnAir, new Model(m => Room.OnBackWall(m, wall => wall.NeonSign("LIVE", 0.22f, Pink).At(-2.55f, 2.6f, 0f)))),
             (ImprovementsType.Clock, new Model(m => Room.OnLeftWall(m, wall => wall.Dartboard().At(1.5f, 2.2f, 0f)))),
             (ImprovementsType.Cactus, new Model(m => m.PottedPlant(Cream).At(2.65f, 0.02f, -2.6f))),
-            (ImprovementsType.Skate, new Model(m => m.Skateboard().Yaw(70f).At(0.55f, 0f, -2.8f))),
+            (ImprovementsType.Skate, new Model(m => m.Skateboard().Yaw(78f).At(0.02f, 0f, -2.9f))),
         ],
         DecorLamps = [new Lamp(new Vector3(-2.5f, 2.5f, 2.7f), Pink, Range: 2.2f, Intensity: 0.7f)],
         DecorSample = new Model(m =>
@@ -54,8 +58,8 @@ public static class Garage
         Multimedia = new Spot(0.55f, 2.88f),
         Instrument = new Spot(-2.55f, 1.4f, -70f),
         StudioEquipment = new Spot(2.5f, -0.3f),
-        Prestige = new Spot(-1f, -2.45f, -30f),
-        Cat = new Spot(1.55f, -2.3f, -20f),
+        Prestige = new Spot(-1.1f, -2.4f, -30f),
+        Cat = new Spot(1.15f, -2.7f, -20f),
         Waypoints = [new(0.2f, -1.85f, -45f), new(1.6f, -1.2f, -30f), new(-1.25f, 1.85f, -60f), new(0.6f, 1.75f, -30f), new(2.5f, -1.5f, -20f)],
         Obstacles =
         [
@@ -63,7 +67,7 @@ public static class Garage
             new(new(-1.25f, 2.9f), new(1.4f, 0.65f)),
             new(new(2.45f, 2.75f), new(1.55f, 0.9f)),
             new(new(2.65f, -2.6f), new(0.85f, 0.85f)),
-            new(new(0.55f, -2.8f), new(1f, 0.6f)),
+            new(new(0.02f, -2.9f), new(1f, 0.55f)),
             new(new(-2.55f, -2.85f), new(1.2f, 0.6f)),
         ],
     };
@@ -127,8 +131,8 @@ public static class Garage
         m.Decal(Outline.Blob(puddle), Concrete.Darker(0.3f)).FaceUp().At(0.75f, 0.007f, -1.35f).Glossy();
         m.Disc(0.08f, Concrete.Darker(0.3f)).FaceUp().At(1.2f, 0.007f, -1.55f);
         m.Tyre().At(2.62f, 0.24f, -2.58f);
-        m.TrafficCone().Yaw(20f).At(0.8f, 0f, -2.8f);
-        m.PaintCan(Pink).At(0.3f, 0f, -2.85f);
+        m.TrafficCone().Yaw(20f).At(0.27f, 0f, -2.88f);
+        m.PaintCan(Pink).At(-0.2f, 0f, -2.92f);
         Room.OnBackWall(m, wall => wall.Cobweb().At(Room.Left + 0.01f, Room.Height - 0.04f, -0.03f));
     }
 
