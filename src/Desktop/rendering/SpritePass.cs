@@ -8,6 +8,8 @@ internal sealed class SpritePass : IDisposable
 {
     private const float HaloStrength = 0.42f;
 
+    private static readonly (int X, int Y)[] QuadCorners = [(-1, -1), (-1, 1), (1, 1), (-1, -1), (1, 1), (1, -1)];
+
     private readonly GL gl;
     private readonly Shader haloShader;
     private readonly Shader spriteShader;
@@ -97,10 +99,8 @@ internal sealed class SpritePass : IDisposable
     private void AddQuad(Vector3 center, Vector3 right, Vector3 up, Vector4 area, Color color)
     {
         var paint = color.WithAlpha(1f).ToVector() * color.A;
-        var bottomLeft = new Corner(center - right - up, new Vector2(area.X, area.Y), paint);
-        var topRight = new Corner(center + right + up, new Vector2(area.Z, area.W), paint);
-        corners.AddRange([bottomLeft, new Corner(center - right + up, new Vector2(area.X, area.W), paint), topRight]);
-        corners.AddRange([bottomLeft, topRight, new Corner(center + right - up, new Vector2(area.Z, area.Y), paint)]);
+        foreach (var (x, y) in QuadCorners)
+            corners.Add(new Corner(center + right * x + up * y, new Vector2(x < 0 ? area.X : area.Z, y < 0 ? area.Y : area.W), paint));
     }
 
     private void Flush()
