@@ -2,14 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace GoingLive.Desktop;
 
-/// <summary>Draws the lit models that a camera sees: the solid ones from near to far, then the see-through ones from far to near.</summary>
+/// <summary>
+/// Draws the lit models that a camera sees: the solid ones from near to far, then the see-through ones from far to near.
+/// Small triangles are lit at their corners, which halves their cost without a graphics card; broad ones and close-ups at every pixel.
+/// </summary>
 internal sealed class ModelPass(GL gl) : IDisposable
 {
     // Pixels to a unit, as a model is shown, from which its facets would be seen.
     private const float CloseUpDensity = 170f;
 
-    private readonly Shader plain = new(gl, "lit", $"LAMPS {Light.Limit}");
-    private readonly Shader textured = new(gl, "lit", $"LAMPS {Light.Limit}", "TEXTURED");
+    private static readonly string Lamps = $"LAMPS {Light.Limit}";
+
+    private readonly Shader perVertex = new(gl, "lit", Lamps, "PER_VERTEX");
+    private readonly Shader perPixel = new(gl, "lit", Lamps);
+    private readonly Shader closeUp = new(gl, "lit", Lamps, "CLOSE_UP");
+    private readonly Shader textured = new(gl, "lit", Lamps, "CLOSE_UP", "TEXTURED");
     private readonly List<Seen> inView = [];
     private readonly Vector4[] lampPlaces = new Vector4[Light.Limit];
     private readonly Vector3[] lampColors = new Vector3[Light.Limit];
@@ -26,12 +33,29 @@ internal sealed class ModelPass(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, stage.FloorShade.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
         SetLighting(textured, camera, aspect, stage);
-        SetLighting(plain, camera, aspect, stage);
 
-        foreach (var (placed, mesh, _) in inView)
+        SetLighting(closeUp, camera, aspect, stage);
+        foreach (var (placed, mesh, isCloseUp, _) in inView)
         {
-            if (!IsSeeThrough(placed))
-                Draw(plain, placed, mesh, 0, mesh.SolidIndexCount, stage.Store);
+            if (isCloseUp && !IsSeeThrough(placed))
+                Draw(closeUp, placed, mesh, 0, mesh.SolidIndexCount, stage.Store);
+        }
+
+        SetLighting(perVertex, camera, aspect, stage);
+        foreach (var (placed, mesh, isCloseUp, _) in inView)
+        {
+            if (isCloseUp || IsSeeThrough(placed))
+                continue;
+
+            Draw(perVertex, placed, mesh, 0, mesh.Broad.From, stage.Store);
+            Draw(perVertex, placed, mesh, mesh.Broad.To, mesh.SolidIndexCount, stage.Store);
+        }
+
+        SetLighting(perPixel, camera, aspect, stage);
+        foreach (var (placed, mesh, isCloseUp, _) in inView)
+        {
+            if (!isCloseUp && !IsSeeThrough(placed))
+                Draw(perPixel, placed, mesh, mesh.Broad.From, mesh.Broad.To, stage.Store);
         }
     }
 
@@ -39,12 +63,12 @@ internal sealed class ModelPass(GL gl) : IDisposable
     {
         for (var i = inView.Count - 1; i >= 0; i--)
         {
-            var (placed, mesh, _) = inView[i];
+            var (placed, mesh, isCloseUp, _) = inView[i];
             var from = IsSeeThrough(placed) ? 0 : mesh.SolidIndexCount;
             if (from == mesh.Indices.Length)
                 continue;
 
-            var shader = placed.Texture is { IsDrawing: true } ? textured : plain;
+            var shader = placed.Texture is { IsDrawing: true } ? textured : isCloseUp ? closeUp : perPixel;
             shader.Use();
             if (shader == textured)
             {
@@ -61,7 +85,9 @@ internal sealed class ModelPass(GL gl) : IDisposable
 
     public void Dispose()
     {
-        plain.Dispose();
+        perVertex.Dispose();
+        perPixel.Dispose();
+        closeUp.Dispose();
         textured.Dispose();
     }
 
@@ -95,7 +121,8 @@ internal sealed class ModelPass(GL gl) : IDisposable
                 continue;
 
             var density = size.Y / 2f / camera.HalfHeightAt(MathF.Max(seen.Center.Z, 0.1f)) * placed.Matrix.Y.Length();
-            inView.Add(new Seen(placed, density > CloseUpDensity ? placed.Model.CloseUpMesh : placed.Model.Mesh, seen.Max.Z));
+            var isCloseUp = density > CloseUpDensity;
+            inView.Add(new Seen(placed, isCloseUp ? placed.Model.CloseUpMesh : placed.Model.Mesh, isCloseUp, seen.Max.Z));
         }
 
         inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -140,5 +167,5 @@ internal sealed class ModelPass(GL gl) : IDisposable
         shader.Set("lampColor", lampColors);
     }
 
-    private readonly record struct Seen(PlacedModel Placed, Mesh Mesh, float Distance);
+    private readonly record struct Seen(PlacedModel Placed, Mesh Mesh, bool IsCloseUp, float Distance);
 }

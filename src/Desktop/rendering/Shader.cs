@@ -47,13 +47,20 @@ internal sealed unsafe class Shader : IDisposable
 
     public void Dispose() => gl.DeleteProgram(program);
 
+    private static string Source(string file)
+    {
+        const string Include = "#include ";
+        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
+        return string.Join('\n', reader.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries)
+            .Select(line => line.StartsWith(Include, StringComparison.Ordinal) ? Source(line[Include.Length..]) : line));
+    }
+
     private int Find(string name) => locations.TryGetValue(name, out var found) ? found : locations[name] = gl.GetUniformLocation(program, name);
 
     private void Attach(ShaderType type, string file, string header)
     {
-        using var source = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + source.ReadToEnd());
+        gl.ShaderSource(shader, header + Source(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"The shader {file} does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -17,4 +17,7 @@ public struct Vertex
     public float Dye;
 
     public bool CastsShadow;
+
+    /// <summary>The surface is nearly all covered, so it may be lit at its corners however large it is.</summary>
+    public bool IsUnderlay;
 }

@@ -59,16 +59,19 @@ public class ModelTests
     }
 
     [Fact]
-    public void Triangles_are_sorted_into_casting_flat_and_see_through_runs()
+    public void Triangles_are_sorted_into_runs_by_shadow_size_and_opacity()
     {
         var mesh = new Model(m =>
         {
             m.Panel(1f, 1f, Paint.WithAlpha(0.5f));
             m.Panel(1f, 1f, Paint);
-            m.Box(1f, 1f, 1f, Paint, round: 0f);
+            m.Panel(0.1f, 0.1f, Paint);
+            m.Box(1f, 1f, 1f, Paint, round: 0f).Without(Vector3.UnitY);
+            m.Box(1f, 1f, 1f, Paint, round: 0f).Underlay();
         }).Mesh;
 
-        Assert.Equal((36, 42, 48), (mesh.ShadowIndexCount, mesh.SolidIndexCount, mesh.Indices.Length));
+        Assert.Equal((66, 78, 84), (mesh.ShadowIndexCount, mesh.SolidIndexCount, mesh.Indices.Length));
+        Assert.Equal((36, 72), mesh.Broad);
     }
 
     [Fact]

@@ -13,9 +13,11 @@ public static class FloorProps
     /// <summary>A round rug of rings, the outermost first. It is thin enough to walk and stand furniture on.</summary>
     public static Shape Rug(this Modeller m, float radius, params Color[] rings) => m.Group(g =>
     {
-        g.Cylinder(radius, 0.02f, rings[0], round: 0f).Detail(1.3f).At(0f, 0.004f, 0f);
-        for (var i = 1; i < rings.Length; i++)
-            g.Disc(radius * (1f - 0.11f * i), rings[i]).FaceUp().At(0f, 0.014f + 0.001f * i, 0f);
+        const float Pile = 0.016f;
+        var sides = (int)(32f * MathF.Sqrt(radius));
+        g.Lathe([new(radius + 0.01f, 0f), new(radius, Pile)], rings[0], sides: sides);
+        for (var i = 0; i < rings.Length; i++)
+            g.Lathe([new(radius * (1f - 0.11f * i), Pile), new(i + 1 < rings.Length ? radius * (0.89f - 0.11f * i) : 0f, Pile)], rings[i], sides: sides);
     }).Matte().NoShadow();
 
     public static Shape CardboardBox(this Modeller m, float width, float height, float depth) => m.Group(g =>

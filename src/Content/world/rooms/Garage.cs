@@ -6,8 +6,8 @@ namespace GoingLive.Content;
 public static class Garage
 {
     private static readonly RoomShell Room = RoomShell.Standard;
-    private static readonly Color Concrete = Color.Hex(0xA79DB8);
-    private static readonly Color Mortar = Color.Hex(0x93564F);
+    private static readonly Color Concrete = Color.Hex(0x9890B6);
+    private static readonly Color Mortar = Color.Hex(0xB06A5E);
     private static readonly Color Whitewash = Color.Hex(0x9CC4CF);
     private static readonly Color Violet = Color.Hex(0x7A45E0);
     private static readonly Vector3 Bulb = new(-0.95f, 2.5f, -0.55f);
@@ -19,8 +19,8 @@ public static class Garage
     {
         Shell = new Model(m =>
         {
-            Room.Slab(m, Concrete.Darker(0.22f), Color.Hex(0x4A3A80));
-            Room.Walls(m, Whitewash.Darker(0.25f), Mortar, Color.Hex(0xEDE3F2));
+            Room.Slab(m, Concrete.Darker(0.2f), Color.Hex(0x4A3A80), isTiled: true);
+            Room.Walls(m, Whitewash.Darker(0.15f), Mortar, Color.Hex(0xEDE3F2), areTiled: true);
             Floor(m);
             Room.OnLeftWall(m, LeftWall);
             Room.OnBackWall(m, BackWall);

@@ -18,7 +18,7 @@ internal static class GarageProps
     {
         const int Slats = 9;
         var (paint, slat) = (Color.Hex(0xF4A93C), height / Slats);
-        g.Panel(width, height, paint.Darker(0.45f)).On(0f, 0f, -0.012f);
+        g.Panel(width, height, paint.Darker(0.45f)).On(0f, 0f, -0.012f).Underlay();
         for (var i = 0; i < Slats; i++)
             g.Box(width, slat - 0.018f, 0.1f, i is 4 ? Cream : paint.Lighter(i % 2 * 0.07f), round: 0.045f).On(0f, i * slat + 0.01f, -0.025f);
 

@@ -18,17 +18,17 @@ public sealed record RoomShell(float Width, float Depth, float Height)
     public Footprint Floor => new(Vector2.Zero, new Vector2(Width, Depth));
     public Bounds Bounds => Bounds.Around(Vector3.UnitY * Height / 2f, new Vector3(Width, Height, Depth) + new Vector3(0.8f));
 
-    /// <summary>The block that the room stands on; its top is the floor.</summary>
-    public void Slab(Modeller m, Color floor, Color side)
+    /// <summary>The block that the room stands on; its top is the floor, of which only joints show if it is tiled.</summary>
+    public void Slab(Modeller m, Color floor, Color side, bool isTiled)
     {
         var (width, depth, shift) = (Width + WallThickness, Depth + WallThickness, WallThickness / 2f);
-        m.Box(width, 0.12f, depth, floor, round: 0.04f).At(-shift, -0.06f, shift).Matte().NoShadow();
-        m.Box(width + 0.16f, SlabThickness, depth + 0.16f, side.Darker(0.35f), round: 0.1f).Gradient(side)
+        m.Box(width, 0.12f, depth, floor, round: 0.04f).At(-shift, -0.06f, shift).Matte().NoShadow().Underlay(isTiled);
+        m.Box(width + 0.14f, SlabThickness, depth + 0.14f, side.Darker(0.35f), round: 0.1f).Gradient(side).Without(Vector3.UnitY)
             .At(-shift, -0.08f - SlabThickness / 2f, shift).NoShadow();
     }
 
-    /// <summary>Both walls under a capping rail.</summary>
-    public void Walls(Modeller m, Color left, Color back, Color cap)
+    /// <summary>Both walls under a capping rail; only joints show of them if they are tiled.</summary>
+    public void Walls(Modeller m, Color left, Color back, Color cap, bool areTiled)
     {
         OnLeftWall(m, wall => Wall(wall, Depth, left, WallThickness / 2f));
         OnBackWall(m, wall => Wall(wall, Width, back, -WallThickness / 2f));
@@ -36,7 +36,7 @@ public sealed record RoomShell(float Width, float Depth, float Height)
         void Wall(Modeller wall, float length, Color color, float towardsCorner)
         {
             wall.Box(length + WallThickness - 0.01f, Height + 0.04f, WallThickness, color)
-                .On(towardsCorner, -0.04f, WallThickness / 2f).Matte().NoShadow();
+                .On(towardsCorner, -0.04f, WallThickness / 2f).Matte().NoShadow().Underlay(areTiled).Without(Vector3.UnitY);
             wall.Box(length + WallThickness + 0.07f, 0.1f, WallThickness + 0.08f, cap, round: 0.04f)
                 .On(towardsCorner, Height - 0.02f, WallThickness / 2f).NoShadow();
         }

@@ -6,10 +6,21 @@ namespace GoingLive.Engine;
 internal sealed class MeshBuilder
 {
     private const float DefaultGloss = 0.3f;
+    private const float SmallArea = 0.13f;
+    private const float SmallPerimeter = 2.8f;
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<Halo> halos = [];
+
+    private enum Run
+    {
+        SmallCasting,
+        BroadCasting,
+        Broad,
+        Small,
+        SeeThrough,
+    }
 
     /// <summary>How much has been built so far; what follows a mark belongs to one shape.</summary>
     public readonly record struct Mark(int Vertex, int Index, int Halo);
@@ -93,6 +104,16 @@ internal sealed class MeshBuilder
             (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
     }
 
+    /// <summary>Drops the triangles since a mark that lie flat towards a direction.</summary>
+    public void RemoveFacing(Mark mark, Vector3 direction)
+    {
+        for (var i = indices.Count - 3; i >= mark.Index; i -= 3)
+        {
+            if (indices[i..(i + 3)].TrueForAll(index => Vector3.Dot(vertices[index].Normal, direction) > 0.999f))
+                indices.RemoveRange(i, 3);
+        }
+    }
+
     /// <summary>Appends a copy of what lies between two marks and returns the mark at which it starts.</summary>
     public Mark Copy(Mark from, Mark to)
     {
@@ -106,25 +127,31 @@ internal sealed class MeshBuilder
 
     public Mesh Build()
     {
-        List<int> casting = [], solid = [], seeThrough = [];
-        for (var i = 0; i < indices.Count; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-            var run = a.Color.A + b.Color.A + c.Color.A < 2.99f ? seeThrough : a.CastsShadow ? casting : solid;
-            run.AddRange(CollectionsMarshal.AsSpan(indices).Slice(i, 3));
-        }
+        var runs = indices.Chunk(3).ToLookup(RunOf);
+        int Before(Run run) => 3 * runs.Where(other => other.Key < run).Sum(other => other.Count());
 
         return new Mesh
         {
             Vertices = [.. vertices],
-            Indices = [.. LastFirst(casting), .. LastFirst(solid), .. seeThrough],
-            ShadowIndexCount = casting.Count,
-            SolidIndexCount = casting.Count + solid.Count,
+
+            // Details are described after what they lie on. Drawn first, they save shading what they hide.
+            Indices = [.. runs.OrderBy(run => run.Key).SelectMany(run => run.Key == Run.SeeThrough ? run : run.Reverse()).SelectMany(t => t)],
+            SolidIndexCount = Before(Run.SeeThrough),
+            ShadowIndexCount = Before(Run.Broad),
+            Broad = (Before(Run.BroadCasting), Before(Run.Small)),
             Halos = [.. halos],
             Bounds = BoundsSince(default),
         };
     }
 
-    // Details are described after what they lie on. Drawn first, they save shading what they hide.
-    private static IEnumerable<int> LastFirst(List<int> triangles) => triangles.Chunk(3).Reverse().SelectMany(triangle => triangle);
+    private Run RunOf(int[] triangle)
+    {
+        var (a, b, c) = (vertices[triangle[0]], vertices[triangle[1]], vertices[triangle[2]]);
+        if (a.Color.A + b.Color.A + c.Color.A < 2.99f)
+            return Run.SeeThrough;
+
+        var (ab, ac) = (b.Position - a.Position, c.Position - a.Position);
+        var isSmall = a.IsUnderlay || (Vector3.Cross(ab, ac).Length() < 2f * SmallArea && ab.Length() + ac.Length() + (ab - ac).Length() < SmallPerimeter);
+        return a.CastsShadow ? isSmall ? Run.SmallCasting : Run.BroadCasting : isSmall ? Run.Small : Run.Broad;
+    }
 }

@@ -117,6 +117,16 @@ public sealed class Shape
 
     public Shape NoShadow() => Edit((ref v, _) => v.CastsShadow = false);
 
+    /// <summary>Lights a large shape cheaply, where little of it shows: the mortar behind bricks.</summary>
+    public Shape Underlay(bool isCovered = true) => Edit((ref v, _) => v.IsUnderlay = isCovered);
+
+    /// <summary>Leaves out a flat side that something else hides. Hidden surfaces cost as much to draw as seen ones.</summary>
+    public Shape Without(Vector3 side)
+    {
+        finishes.Add((mesh, start) => mesh.RemoveFacing(start, side));
+        return this;
+    }
+
     /// <summary>Gives an open or flat shape an inside.</summary>
     public Shape TwoSided()
     {
