@@ -66,9 +66,11 @@ public sealed class LocationScene
         LiveShow.Build(this);
 
         // The modes
+        CustomizationModes.Build(this);
 
         // Popups, from the back to the front: the shop
         ShopScreen.Build(this);
+        Popups.Add(RouletteCard.Build());
 
         // Locations, prestige and the store
 

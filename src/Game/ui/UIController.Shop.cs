@@ -26,16 +26,24 @@ public sealed partial class UIController
 
     public void OpenNewDecorPopup(int location, int level) => Open<NewDecorPopup>(PopupType.NewDecor).Setup(location, level);
 
+    public void OpenRoulettePopup(VisualType type) => Open<RoulettePopup>(PopupType.RouletteForVisual).Setup(type);
+
     public void OpenNewVisualPopup(VisualType type, int id) => Open<NewVisualPopup>(PopupType.NewVisual).Setup(type, id);
 
     private void NewUpgradeHandler(UpgradeType type, int level) => ClosePopup(PopupType.AllImprovements, () => OpenNewUpgradePopup(type, level));
 
     private void NewDecorHandler(int location, int level) => ClosePopup(PopupType.AllImprovements, () => OpenNewDecorPopup(location, level));
 
+    private void NewVisualHandler(VisualType type, int id) => ClosePopup(PopupType.RouletteForVisual, () => OpenNewVisualPopup(type, id));
+
     private void OpenVisualHandler(VisualType type)
     {
         var locked = setup.GetVisualItemPropertiesList(type)?.FindAll(item => !Progress.Visuals.IsItemInAvailable(type, item.id));
-        if (locked is [var last])
+        if (locked is { Count: > 1 })
+        {
+            ClosePopup(PopupType.AllImprovements, () => OpenRoulettePopup(type));
+        }
+        else if (locked is [var last])
         {
             Progress.Visuals.AddItemInAvailableList(type, last.id);
             ClosePopup(PopupType.AllImprovements, () => OpenNewVisualPopup(type, last.id));

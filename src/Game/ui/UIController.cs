@@ -203,9 +203,12 @@ public sealed partial class UIController : BaseController
         Progress.NewLevelEvent += UpdateLevelName;
         CameraController.OnClickEvent += OnClick;
         Visual.NewVisualEvent += OpenVisualHandler;
+        RoulettePopup.OnNewVisualSelectedEvent += NewVisualHandler;
         Localizator.OnLanguageChanged += UpdateLevelName;
         StreamerEventController.OnStreamEventChangedEvent += OnStreamEventChangedHandler;
+        DressingRoomController.OnActivateEvent += DressingRoomActivateHandler;
         FlyingVisualIcon.OnVisualUpdatedEvent += OnVisualUpdatedHandler;
+        StartCustomizationController.OnActivateEvent += StartCustomizationActivateHandler;
         InputController.OnEscapeButtonPressedEvent += OnEscapeButtonPressedHandler;
     }
 
@@ -223,9 +226,12 @@ public sealed partial class UIController : BaseController
         Progress.NewLevelEvent -= UpdateLevelName;
         CameraController.OnClickEvent -= OnClick;
         Visual.NewVisualEvent -= OpenVisualHandler;
+        RoulettePopup.OnNewVisualSelectedEvent -= NewVisualHandler;
         Localizator.OnLanguageChanged -= UpdateLevelName;
         StreamerEventController.OnStreamEventChangedEvent -= OnStreamEventChangedHandler;
+        DressingRoomController.OnActivateEvent -= DressingRoomActivateHandler;
         FlyingVisualIcon.OnVisualUpdatedEvent -= OnVisualUpdatedHandler;
+        StartCustomizationController.OnActivateEvent -= StartCustomizationActivateHandler;
         InputController.OnEscapeButtonPressedEvent -= OnEscapeButtonPressedHandler;
     }
 

@@ -10,9 +10,8 @@ public static class PlayerShortcuts
     public static void ReachRoom(this Player player)
     {
         player.WaitFor<MainController>();
-        PlayerData.ProgressWrapper.IsSelectCharacterActive = false;
-        UIController.instance.StartTimers();
-        Scenes.Find<CameraController>()!.currentState = CameraType.Far;
+        if (player.Sees<StartCustomizationPopup>())
+            player.Tap("customization_done");
         player.Wait(0.5f);
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Default;
 
-/// <summary>The short form of amounts ("1.5K"), and the geometry that scrolling lists need.</summary>
+/// <summary>The short form of amounts ("1.5K"), and small helpers for lists and buttons.</summary>
 public static class Extensions
 {
     public static string Formatted(this int value) => Formatted((long)value);
@@ -35,6 +35,17 @@ public static class Extensions
     {
         Canvases.LayOut();
         return -(scroll.Viewport.LocalPosition + child.LocalPosition).AsVector2();
+    }
+
+    public static void SnapTo(this ScrollView scroll, RectNode child) =>
+        scroll.Content.LocalPosition = new Vector3(scroll.GetSnapToPositionToBringChildIntoView(child), 0f);
+
+    /// <summary>How a button or a cell answers a click.</summary>
+    public static void Bounce(this Node node)
+    {
+        node.KillTweens();
+        node.LocalScale = new Vector3(0.8f);
+        node.TweenScale(1f, 0.5f).Eased(Ease.OutBack);
     }
 
     public static Rect GetScreenSpaceRect(this RectNode element) => element.ScreenBounds;

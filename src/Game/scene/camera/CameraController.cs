@@ -80,12 +80,16 @@ public sealed class CameraController : BaseController
     protected override void Subscribe()
     {
         BasePopup.PopupActive += PopupActiveHandler;
+        DressingRoomController.ChangeCameraEvent += OnDressingRoomActiveHandler;
+        StartCustomizationController.ChangeCameraEvent += OnStartCustomizationActiveHandler;
         StaticUpgradeSetup.NeedToFocusEvent += FocusHandler;
     }
 
     protected override void UnSubscribe()
     {
         BasePopup.PopupActive -= PopupActiveHandler;
+        DressingRoomController.ChangeCameraEvent -= OnDressingRoomActiveHandler;
+        StartCustomizationController.ChangeCameraEvent -= OnStartCustomizationActiveHandler;
         StaticUpgradeSetup.NeedToFocusEvent -= FocusHandler;
     }
 

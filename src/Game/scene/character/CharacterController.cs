@@ -98,6 +98,7 @@ public sealed class CharacterController : Component
         character.MouseTakeEvent += MouseTakeHandler;
         character.BoringDoneEvent += BoringDoneHandler;
         StreamerEventController.OnStreamEventChangedEvent += OnStreamEventChangedHandler;
+        DressingRoomController.ShowAnimationEvent += DressingRoomActivateHandler;
         TransitionBehaviour.TransitionFinishedEvent += TransitionFinishedHandler;
         MainController.PreloadSceneEvent += UnSubscribe;
         StaticUpgradeSetup.OnPhoneFocusChangedEvent += OnPhoneFocusChangedHandler;
@@ -110,6 +111,7 @@ public sealed class CharacterController : Component
         character.MouseTakeEvent -= MouseTakeHandler;
         character.BoringDoneEvent -= BoringDoneHandler;
         StreamerEventController.OnStreamEventChangedEvent -= OnStreamEventChangedHandler;
+        DressingRoomController.ShowAnimationEvent -= DressingRoomActivateHandler;
         TransitionBehaviour.TransitionFinishedEvent -= TransitionFinishedHandler;
         MainController.PreloadSceneEvent -= UnSubscribe;
         StaticUpgradeSetup.OnPhoneFocusChangedEvent -= OnPhoneFocusChangedHandler;

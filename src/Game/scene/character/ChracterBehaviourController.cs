@@ -94,9 +94,7 @@ public sealed class ChracterBehaviourController : WaitingController
         var model = SexController.instance.Character.Node;
         if (UIController.instance.IsStartCustomizationActive)
         {
-            var showroom = model.Position;
-            model.SetParent(baseContainer);
-            model.Position = showroom;
+            model.SetParent(baseContainer, keepWorldPlacement: true);
             return;
         }
 

@@ -34,12 +34,14 @@ public sealed class VisualCharacterSceneSetup : Component
             return;
 
         MainController.PreloadSceneEvent += Deactivate;
+        DressingRoomController.OnActivateEvent += OnDressingRoomActivateHandler;
         isSubscribed = true;
     }
 
     public void Deactivate()
     {
         MainController.PreloadSceneEvent -= Deactivate;
+        DressingRoomController.OnActivateEvent -= OnDressingRoomActivateHandler;
         isSubscribed = false;
     }
 

@@ -32,6 +32,18 @@ public sealed class MainController : Component, IUpdatable
 
     private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
 
+    /// <summary>Runs an action once, when the next scene change begins.</summary>
+    public static void BeforeSceneChange(Action action)
+    {
+        PreloadSceneEvent += RunOnce;
+
+        void RunOnce()
+        {
+            PreloadSceneEvent -= RunOnce;
+            action();
+        }
+    }
+
     public void Update()
     {
         foreach (var controller in controllers)

@@ -22,6 +22,8 @@ public sealed partial class ChatController
         SponsorPopup.GetSponsorEvent += GetSponsorHandler;
         StreamerEventController.OnStartEvent += OnStreamEventHandler;
         MainController.PreloadSceneEvent += StopChat;
+        DressingRoomController.OnActivateEvent += OnModeActivateHandler;
+        StartCustomizationController.OnActivateEvent += OnModeActivateHandler;
     }
 
     protected override void UnSubscribe()
@@ -35,6 +37,8 @@ public sealed partial class ChatController
         SponsorPopup.GetSponsorEvent -= GetSponsorHandler;
         StreamerEventController.OnStartEvent -= OnStreamEventHandler;
         MainController.PreloadSceneEvent -= StopChat;
+        DressingRoomController.OnActivateEvent -= OnModeActivateHandler;
+        StartCustomizationController.OnActivateEvent -= OnModeActivateHandler;
     }
 
     private static string GetPhrase(TypeChatState situation) =>

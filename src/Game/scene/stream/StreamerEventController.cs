@@ -38,7 +38,9 @@ public sealed partial class StreamerEventController : BaseController
         Metronome.HalfTactPassedEvent += TimeStepHandler;
         MainController.PreloadSceneEvent += CustomeSoundController.StopStreamEvent;
         PlayerData.PlayerSettingsWrapper.NoAdsSuccess += StreamEventTimers.EndCooldown;
+        DressingRoomController.OnActivateEvent += OnDressRoomActivateHandler;
         eventPopup.OnStartStreamClickEvent += OnStartHandler;
+        StartCustomizationController.OnActivateEvent += OnStartCustomizationActivityChangedHandler;
     }
 
     protected override void UnSubscribe()
@@ -47,7 +49,9 @@ public sealed partial class StreamerEventController : BaseController
         Metronome.HalfTactPassedEvent -= TimeStepHandler;
         MainController.PreloadSceneEvent -= CustomeSoundController.StopStreamEvent;
         PlayerData.PlayerSettingsWrapper.NoAdsSuccess -= StreamEventTimers.EndCooldown;
+        DressingRoomController.OnActivateEvent -= OnDressRoomActivateHandler;
         eventPopup.OnStartStreamClickEvent -= OnStartHandler;
+        StartCustomizationController.OnActivateEvent -= OnStartCustomizationActivityChangedHandler;
     }
 
     public float GetProgress() => progress;

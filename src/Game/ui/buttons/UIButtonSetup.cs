@@ -74,12 +74,7 @@ public sealed class UIButtonSetup : Component
     public void SetCustomShadowColor(Color color) => buttonShadowImage.Color = color;
 
     /// <summary>The bounce after a click.</summary>
-    public void Animate()
-    {
-        Node.KillTweens();
-        Node.LocalScale = new Vector3(0.8f);
-        Node.TweenScale(1f, 0.5f).Eased(Ease.OutBack);
-    }
+    public void Animate() => Node.Bounce();
 
     public void PushOn()
     {

@@ -7,6 +7,5 @@ public sealed class ScrollRectReset : Component
 
     public required IReadOnlyList<RectNode> anchorRect { get; init; }
 
-    public void ResetPosition() =>
-        scroll.Content.LocalPosition = new Vector3(Extensions.GetSnapToPositionToBringChildIntoView(scroll, anchorRect[0]), 0f);
+    public void ResetPosition() => scroll.SnapTo(anchorRect[0]);
 }

@@ -16,6 +16,7 @@ public sealed class UICPSGenerator : FloatingNumberPool<UICPSObject>
     protected override void Subscribe()
     {
         BasePopup.PopupActive += PopupActiveHandler;
+        DressingRoomController.OnActivateEvent += DressingRoomActivateHandler;
         if (type == IncomeType.Active)
         {
             ParameterController.OnAddedActiveIncomeEvent += Play;
@@ -30,6 +31,7 @@ public sealed class UICPSGenerator : FloatingNumberPool<UICPSObject>
     protected override void UnSubscribe()
     {
         BasePopup.PopupActive -= PopupActiveHandler;
+        DressingRoomController.OnActivateEvent -= DressingRoomActivateHandler;
         ParameterController.OnAddedActiveIncomeEvent -= Play;
         UIController.OnEmptyClickEvent -= Play;
         ParameterController.OnAddedPassiveIncomeEvent -= Play;

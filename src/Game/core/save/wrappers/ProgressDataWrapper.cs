@@ -8,6 +8,8 @@ public sealed class ProgressDataWrapper(ProgressData data)
     private const int FirstRankLevels = 5;
     private const int LevelsPerRank = 10;
 
+    private int? triedHairColor;
+
     public event Action? OnLevelProgressChangedEvent;
     public event Action? NewLevelAvailableEvent;
     public event Action? NewLevelEvent;
@@ -188,11 +190,17 @@ public sealed class ProgressDataWrapper(ProgressData data)
 
     public int GetHairColorCount() => data.HairColorList.Count;
 
-    public int GetCurrentHairColor() => data.CurrentHairColor;
+    public int GetCurrentHairColor() => triedHairColor ?? data.CurrentHairColor;
 
-    public void SetHairColor(int id) => data.CurrentHairColor = id;
+    /// <summary>A colour that is not bought is only tried on: it is worn, but never saved.</summary>
+    public void SetHairColor(int id)
+    {
+        triedHairColor = IsHairColorBought(id) ? null : id;
+        if (triedHairColor is null)
+            data.CurrentHairColor = id;
+    }
 
-    public bool IsHairColorSelected(int id) => id == data.CurrentHairColor;
+    public bool IsHairColorSelected(int id) => id == GetCurrentHairColor();
 
     /// <summary>A man's face slot is his beard, which takes the hair colour; a woman's is make-up.</summary>
     public bool IsHairColorPanelAvailable(VisualType type) =>

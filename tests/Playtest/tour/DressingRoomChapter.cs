@@ -1,0 +1,44 @@
+namespace GoingLive.Playtest;
+
+/// <summary>A fifth clothing level, the roulette, wearing the prize, and buying a hair colour.</summary>
+internal sealed class DressingRoomChapter : Chapter
+{
+    public override void Run(Player player)
+    {
+        player.ReachRoom();
+        UIController.instance.SwitchBoostersEnabling();
+        player.Give(CurrencyType.Soft, 50_000);
+        player.BuyClothesUpToPrize(VisualType.Body);
+        player.WaitFor<RoulettePopup>();
+        player.Wait(0.5f);
+        player.Picture("roulette");
+
+        var prize = player.Spin().Id;
+        player.Wait(0.5f);
+        player.Picture("won");
+        player.Tap("collect");
+        player.Tap("to_wardrobe");
+        player.Wait(0.6f);
+        player.Picture("flying");
+        player.Wait(1.2f);
+
+        var screen = player.EnterDressingRoom();
+        player.Wait(0.4f);
+        player.Picture("wardrobe");
+        player.Tap(screen.Item(prize));
+        player.Wait(0.8f);
+        player.Picture("wearing");
+
+        player.Tap("Hair tab");
+        player.Tap("Colour 2/Swatch");
+        player.Wait(0.6f);
+        player.Picture("trying-on");
+        player.Give(CurrencyType.Hard, Constants.HairColorPrice);
+        player.Tap("Colour 4/Buy");
+        player.Wait(0.3f);
+        player.Picture("dyed");
+
+        player.LeaveDressingRoom();
+        player.Picture("back");
+    }
+}
