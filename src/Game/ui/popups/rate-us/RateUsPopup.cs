@@ -1,0 +1,25 @@
+namespace UI;
+
+/// <summary>A step of the rating prompt. Dismissing one means "later"; an answer ends the prompts for good.</summary>
+public abstract class RateUsPopup : BasePopup
+{
+    public void RemindLater()
+    {
+        Hide();
+        MyTimer.HardStartCustomeTimer(Constants.TimerRateUsRemindLater);
+    }
+
+    protected void FinishForGood(Action? then = null) => Hide(() =>
+    {
+        PlayerData.ProgressWrapper.IsRateUsDeactivated = true;
+        then?.Invoke();
+    });
+
+    protected override void OnShadeClickHandler()
+    {
+        base.OnShadeClickHandler();
+        RemindLater();
+    }
+
+    protected override void OnEscapeButtonClick() => RemindLater();
+}
