@@ -73,12 +73,17 @@ public sealed class LocationScene
         Popups.Add(RouletteCard.Build());
 
         // Locations, prestige and the store
+        LocationsScreen.Build(this);
+        PrestigeScreens.Build(this);
+        StoreScreens.Build(this);
 
         // Offers and rewards
         OfferScreens.Build(this);
         RewardScreens.Build(this);
 
         // Settings and service popups
+        SettingsScreens.Build(this);
+        RateUsScreens.Build(this);
 
         World.Add(GainPoint, Playlists.Player(Location));
         Interface.Add(Screens, PreloaderScreen.Build(out var preloader));

@@ -51,6 +51,9 @@ public sealed partial class UIController
 
     public void OpenIncreasePrestigePopup() => Open(PopupType.IncreasePrestigePopup);
 
+    public void OpenConfirmPrestigePopup(int prestigeIndex, Picture? icon) =>
+        ClosePopup(PopupType.IncreasePrestigePopup, () => Open<PrestigeConfirmPopup>(PopupType.ConfirmPrestigePopup).Setup(prestigeIndex, icon));
+
     public void OpenIncreasePrestigePopupFromConfirm() => ClosePopup(PopupType.ConfirmPrestigePopup, OpenIncreasePrestigePopup);
 
     public void OpenStorePopup() => Open(PopupType.StorePopup);

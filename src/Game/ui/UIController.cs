@@ -209,6 +209,8 @@ public sealed partial class UIController : BaseController
         DressingRoomController.OnActivateEvent += DressingRoomActivateHandler;
         FlyingVisualIcon.OnVisualUpdatedEvent += OnVisualUpdatedHandler;
         StartCustomizationController.OnActivateEvent += StartCustomizationActivateHandler;
+        StoreItemBase.OnSuccessEvent += OpenStorePurchaseConfirmPopup;
+        BasePopup.OnPopupClosedManuallyEvent += PopupClosedManuallyHandler;
         InputController.OnEscapeButtonPressedEvent += OnEscapeButtonPressedHandler;
     }
 
@@ -232,6 +234,8 @@ public sealed partial class UIController : BaseController
         DressingRoomController.OnActivateEvent -= DressingRoomActivateHandler;
         FlyingVisualIcon.OnVisualUpdatedEvent -= OnVisualUpdatedHandler;
         StartCustomizationController.OnActivateEvent -= StartCustomizationActivateHandler;
+        StoreItemBase.OnSuccessEvent -= OpenStorePurchaseConfirmPopup;
+        BasePopup.OnPopupClosedManuallyEvent -= PopupClosedManuallyHandler;
         InputController.OnEscapeButtonPressedEvent -= OnEscapeButtonPressedHandler;
     }
 

@@ -21,6 +21,17 @@ public static class PlayerShortcuts
         player.Frames();
     }
 
+    /// <summary>Takes a picture once a popup has come to rest and unlocked its buttons, and perhaps taps one of them.</summary>
+    public static void Look(this Player player, string name, string? thenTap = null)
+    {
+        player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+        player.Picture(name);
+        if (thenTap is null)
+            return;
+        player.Tap(thenTap);
+        player.Wait(0.5f);
+    }
+
     /// <summary>Brings the level bar to its end.</summary>
     public static void FillLevel(this Player player)
     {

@@ -11,47 +11,37 @@ internal sealed class OffersChapter : Chapter
         ui.SwitchBoostersEnabling();
 
         ui.OpenQuestionPopup();
-        Look(player, "question");
+        player.Look("question");
         player.Tap("Charisma");
-        Look(player, "answer-reward", "take");
+        player.Look("answer-reward", thenTap: "take");
         ui.OpenDonatePopup();
-        Look(player, "donation", "take_third");
+        player.Look("donation", thenTap: "take_third");
 
         ui.ShowSubscriberButton();
         ui.ShowSponsorButton();
         ui.ShowAdOfferButton();
-        Look(player, "side-buttons", "Subscriber button");
-        Look(player, "agent", "take");
+        player.Look("side-buttons", thenTap: "Subscriber button");
+        player.Look("agent", thenTap: "take");
         player.Tap("NewSponsor button");
-        Look(player, "sponsor", "no_thanks");
+        player.Look("sponsor", thenTap: "no_thanks");
         player.Tap("AdOffer button");
-        Look(player, "advert", "no_thanks");
+        player.Look("advert", thenTap: "no_thanks");
 
         player.FillLevel();
-        Look(player, "level-ready", "New level");
-        Look(player, "new-level", "take");
+        player.Look("level-ready", thenTap: "New level");
+        player.Look("new-level", thenTap: "take");
         PlayerData.ProgressWrapper.AddLevel(4 - PlayerData.ProgressWrapper.Level);
         player.FillLevel();
         player.Tap("New level");
-        Look(player, "new-rank", "take");
+        player.Look("new-rank", thenTap: "take");
         player.Tap("Rank");
-        Look(player, "rank", "Close");
+        player.Look("rank", thenTap: "Close");
 
         ui.OpenRateGameWinPopup(10, 10);
-        Look(player, "rating-win", "take_third");
+        player.Look("rating-win", thenTap: "take_third");
         ui.OpenRateGameRewardPopup(7, 10);
-        Look(player, "rating-reward", "take_third");
+        player.Look("rating-reward", thenTap: "take_third");
         ui.OpenRateGameLosePopup(8, 10);
-        Look(player, "rating-lose", "lose_button");
-    }
-
-    private static void Look(Player player, string name, string? thenTap = null)
-    {
-        player.Wait(Constants.blockPopupButtonsTime + 0.1f);
-        player.Picture(name);
-        if (thenTap is null)
-            return;
-        player.Tap(thenTap);
-        player.Wait(0.5f);
+        player.Look("rating-lose", thenTap: "lose_button");
     }
 }

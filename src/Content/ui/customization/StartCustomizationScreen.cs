@@ -44,6 +44,7 @@ public static class StartCustomizationScreen
             tab = tabs,
             prestigeDescription = description,
             prestigeIcon = prestigeIcon,
+            setup = Career.Steps,
         });
     }
 

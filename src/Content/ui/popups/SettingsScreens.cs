@@ -16,10 +16,9 @@ public static class SettingsScreens
             Switch(SettingType.Vibration, Icons.Vibration, Theme.Gain),
             Switch(SettingType.Ads, Icons.AdPlay, Theme.Ad),
             Language());
-        var name = Kit.Field(out var field, Nickname.MaxLength);
         var card = Kit.Card(
             "settings_header",
-            Kit.Column(3f, Kit.Text("settings_nickname", Theme.Note.Left()), name),
+            Kit.Column(3f, Kit.Text("settings_nickname", Theme.Note.Left()), NicknameField.Build(out var nickname)),
             rows,
             Kit.SecondaryButton("invite_open", out var community, Icons.Chat),
             Kit.Text(out _, Theme.Note.Sized(Theme.SmallestType), $"Going Live {App.Version}"));
@@ -28,9 +27,9 @@ public static class SettingsScreens
             popupType = PopupType.Settings,
             deactivateOnStart = false,
             settingsGroup = rows.FindAll<UISettingsGroup>(),
-            nickname = name.Attach(new Nickname { inputField = field }),
+            nickname = nickname,
         });
-        field.EditEnded += _ => popup.SaveNickname();
+        nickname.inputField.EditEnded += _ => popup.SaveNickname();
         close.Clicked += popup.Hide;
         community.OnClick(() => popup.Hide(() => popups.ShowPopupByType(PopupType.discordInvite)));
         return card;

@@ -48,6 +48,10 @@ public static class Extensions
         node.TweenScale(1f, 0.5f).Eased(Ease.OutBack);
     }
 
+    /// <summary>Scrolls at once so that a list begins with this child, as far as its length allows.</summary>
+    public static void SnapTo(this ScrollView scroll, Node child) =>
+        scroll.Content.LocalPosition = new Vector3(scroll.GetSnapToPositionToBringChildIntoView((RectNode)child), 0f);
+
     public static Rect GetScreenSpaceRect(this RectNode element) => element.ScreenBounds;
 
     // A decimal rounds as people do: 1.15 becomes 1.2, though the nearest double lies just below it.

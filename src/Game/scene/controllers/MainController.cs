@@ -98,6 +98,7 @@ public sealed class MainController : Component, IUpdatable
         StartRoutine(Autosave());
 
         // Subscribed after the controllers, which must hear of a move before it begins.
+        UILocationElement.OnChangeLocationEvent += OnChangeLocationHandler;
         Metronome.TactPassedEvent += StartMoneyBox;
 
         if (!isStarted)
@@ -111,6 +112,7 @@ public sealed class MainController : Component, IUpdatable
 
     protected override void OnDestroy()
     {
+        UILocationElement.OnChangeLocationEvent -= OnChangeLocationHandler;
         Metronome.TactPassedEvent -= StartMoneyBox;
         Progress.OnResetedEvent -= ReloadGameForNewPrestige;
         if (isMetronomeSubscribed)

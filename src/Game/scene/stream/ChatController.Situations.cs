@@ -17,6 +17,7 @@ public sealed partial class ChatController
         NewDecorPopup.NewDecorEvent += NewDecorHandler;
         NewVisualPopup.NewVisualEvent += NewVisualHandler;
         MainController.FirstTimeOnLocationEvent += FirstTimeOnLocationHandler;
+        UILocationElement.OnChangeLocationEvent += OnChangeLocationHandler;
         MainController.OnLocationLoadedEvent += OnLocationLoadedHandler;
         BasePopup.OnPopupClosedManuallyEvent += OnPopupClosedHandler;
         SponsorPopup.GetSponsorEvent += GetSponsorHandler;
@@ -32,6 +33,7 @@ public sealed partial class ChatController
         NewDecorPopup.NewDecorEvent -= NewDecorHandler;
         NewVisualPopup.NewVisualEvent -= NewVisualHandler;
         MainController.FirstTimeOnLocationEvent -= FirstTimeOnLocationHandler;
+        UILocationElement.OnChangeLocationEvent -= OnChangeLocationHandler;
         MainController.OnLocationLoadedEvent -= OnLocationLoadedHandler;
         BasePopup.OnPopupClosedManuallyEvent -= OnPopupClosedHandler;
         SponsorPopup.GetSponsorEvent -= GetSponsorHandler;

@@ -25,12 +25,14 @@ public sealed class ParameterController : BaseController
     {
         UIController.OnClickEvent += OnClickHandler;
         Metronome.TactPassedEvent += OnTimer;
+        UILocationElement.OnChangeLocationEvent += OnChangeLocationHandler;
     }
 
     protected override void UnSubscribe()
     {
         UIController.OnClickEvent -= OnClickHandler;
         Metronome.TactPassedEvent -= OnTimer;
+        UILocationElement.OnChangeLocationEvent -= OnChangeLocationHandler;
     }
 
     private static double PayIncome()

@@ -13,7 +13,7 @@ public sealed class StartCustomizationPopup : ModeScreen
 
     public required Image prestigeIcon { get; init; }
 
-    public PrestigeSetup? setup { get; init; }
+    public required PrestigeSetup setup { get; init; }
 
     private static int PrestigeIndex => PlayerData.ProgressWrapper.PrestigeIndex;
 
@@ -21,7 +21,7 @@ public sealed class StartCustomizationPopup : ModeScreen
     {
         RefreshDescription();
         prestigeIcon.Node.Active = PrestigeIndex > 1;
-        prestigeIcon.Picture = setup?.GetIcon(PrestigeIndex);
+        prestigeIcon.Picture = setup.GetIcon(PrestigeIndex);
         if (isInited)
             return;
 

@@ -34,7 +34,7 @@ public abstract class BaseImprovementPanel : Component
     {
         if (elements.Count == 0)
             InitElements();
-        scroll.Content.LocalPosition = new Vector3(scroll.GetSnapToPositionToBringChildIntoView(elements[0].RectNode), 0f);
+        scroll.SnapTo(elements[0].RectNode);
         foreach (var element in elements)
             element.StartRefreshing();
     }

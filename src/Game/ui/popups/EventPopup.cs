@@ -1,12 +1,12 @@
 namespace UI;
 
 /// <summary>Starts a duet, or counts down to the next free one and offers to skip the wait for an ad.</summary>
-public sealed class EventPopup : BasePopup
+public sealed class EventPopup : DismissablePopup
 {
     private const float ResizeTime = 0.25f;
 
+    private readonly BlinkingCountdown countdown = new();
     private bool isEnabled;
-    private bool isDividerDots = true;
 
     public event Action? OnStartStreamClickEvent;
 
@@ -61,12 +61,6 @@ public sealed class EventPopup : BasePopup
         Hide();
     }
 
-    protected override void OnShadeClickHandler()
-    {
-        base.OnShadeClickHandler();
-        Hide();
-    }
-
     // Ending an event takes more than deleting its timer, so that is left to the controller, which checks before every refresh.
     private bool CheckInProgress()
     {
@@ -106,11 +100,5 @@ public sealed class EventPopup : BasePopup
 
     private void Resize(Vector2 size) => windowRect.TweenSize(size, ResizeTime).Eased(Ease.OutBack);
 
-    private void ShowTime(float seconds)
-    {
-        var time = TimeSpan.FromSeconds(seconds);
-        var divider = isDividerDots ? ':' : ' ';
-        timeLabel.Text = $"{time.Hours:00}{divider}{time.Minutes:00}{divider}{time.Seconds:00}";
-        isDividerDots = !isDividerDots;
-    }
+    private void ShowTime(float seconds) => timeLabel.Text = countdown.Next(seconds);
 }
