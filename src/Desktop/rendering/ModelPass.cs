@@ -9,7 +9,7 @@ namespace GoingLive.Desktop;
 internal sealed class ModelPass(GL gl) : IDisposable
 {
     // Pixels to a unit, as a model is shown, from which its facets would be seen.
-    private const float CloseUpDensity = 170f;
+    private const float CloseUpDensity = 150f;
 
     private static readonly string Lamps = $"LAMPS {Light.Limit}";
 

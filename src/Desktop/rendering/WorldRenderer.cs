@@ -19,6 +19,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly DrawList list = new();
     private readonly Func<LivePicture, int, int, SKImage> film;
     private Passes? passes;
+    private bool isWarm;
 
     public WorldRenderer(GL gl)
     {
@@ -41,6 +42,9 @@ public sealed class WorldRenderer : IDisposable
         LivePicture.FilmDue(film);
         if (Camera.Main is not { } camera)
             return;
+
+        if (!isWarm)
+            WarmUp();
 
         list.Gather(Scenes.Root);
         Ready.Screen.CastShadows(list.Models, camera.Lighting);
@@ -96,6 +100,34 @@ public sealed class WorldRenderer : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
         DrawView(shown, camera, new Vector2(width, height), stage, hasBackdrop);
         return surface.Read();
+    }
+
+    /// <summary>
+    /// Drivers finish compiling a shader at its first use on each kind of surface. Using them all once, unseen, as the first room opens
+    /// keeps those stalls out of the shop and the wardrobe.
+    /// </summary>
+    private void WarmUp()
+    {
+        isWarm = true;
+        var sample = new Model(m =>
+        {
+            m.Box(1f, 1f, 1f, Color.White);
+            m.Panel(1f, 1f, Color.White.WithAlpha(0.5f));
+        });
+        var painted = new Material { MainTexture = new Engine.Texture(_ => { }, size: 4) };
+        var picture = new ModelPicture(() => new Node().Add(sample.Show(), sample.Show(painted), new Node().Scaled(0.01f).Add(sample.Show())))
+        {
+            Frame = (Vector3.Zero, 0.1f),
+        };
+        Render(picture, 16, 16).Dispose();
+
+        var (shown, camera, _) = picture.Stage();
+        ResetState();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(-1, -1, 1, 1);
+        DrawView(shown, camera, new Vector2(32f), Ready.Pictures, hasBackdrop: false);
+        Ready.Pictures.Store.Clear();
+        ResetState();
     }
 
     private void MakePendingPictures()

@@ -6,7 +6,8 @@ public static class Masonry
     private const float Lift = 0.004f;
 
     /// <summary>A number from 0 to 1 that is always the same for the same two, to make repeated things a little uneven.</summary>
-    public static float Jitter(int a, int b = 0) => Maths.Repeat(MathF.Sin(a * 12.9898f + b * 78.233f) * 437.585f, 1f);
+    public static float Jitter(int a, int b = 0) => 
+        Maths.Repeat(MathF.Sin((a * a + 1) * 1.7f + (a + 3) * b * 2.3f) * 517f, 1f);
 
     /// <summary>
     /// Rows of bricks, planks or tiles in shades between two colours, each row shifted by <paramref name="stagger"/> of a piece.

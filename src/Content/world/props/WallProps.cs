@@ -66,7 +66,7 @@ public static class WallProps
         const int BulbsToASwag = 4;
         for (var swag = 0; swag < swags; swag++)
         {
-            g.Tube([Hang(swag, 0f), Hang(swag, 0.5f), Hang(swag, 1f)], 0.009f, Ink).Detail(0.7f);
+            g.Tube([.. Enumerable.Range(0, 7).Select(knot => Hang(swag, knot / 6f))], 0.009f, Ink);
             for (var bulb = 0; bulb < BulbsToASwag; bulb++)
             {
                 g.Ball(0.05f, colors[(swag * BulbsToASwag + bulb) % colors.Length]).Glow(halo: 0.17f)
@@ -81,7 +81,7 @@ public static class WallProps
     public static Shape NeonSign(this Modeller m, string text, float height, Color color) => m.Group(g =>
     {
         g.Box(text.Length * height * 0.88f + height * 0.6f, height * 1.9f, 0.06f, Ink).At(0f, 0f, -0.03f);
-        g.Lettering(text, height, color).At(0f, 0f, -0.085f).Glow(halo: height * 1.3f).NoShadow();
+        g.Lettering(text, height, color, weight: 0.1f).At(0f, 0f, -0.075f).Glow(halo: height * 1.6f).Paint(_ => color.Lighter(0.22f)).NoShadow();
     });
 
     public static Shape Clock(this Modeller m, float radius, Color rim) => m.Group(g =>

@@ -20,7 +20,7 @@ public static class Garage
         Shell = new Model(m =>
         {
             Room.Slab(m, Concrete.Darker(0.2f), Color.Hex(0x4A3A80), isTiled: true);
-            Room.Walls(m, Whitewash.Darker(0.15f), Mortar, Color.Hex(0xEDE3F2), areTiled: true);
+            Room.Walls(m, Color.Hex(0x557F94), Mortar, Color.Hex(0xEDE3F2), areTiled: true);
             Floor(m);
             Room.OnLeftWall(m, LeftWall);
             Room.OnBackWall(m, BackWall);

@@ -124,8 +124,8 @@ internal static class GarageProps
         g.Box(0.12f, 0.2f, 0.05f, Iron, round: 0.02f).At(tip with { Z = -0.025f });
         g.Pipe([tip with { Z = 0f }, tip, bulb + Vector3.UnitY * 0.2f], 0.018f, Rubber, 0.12f);
         g.Cylinder(0.055f, 0.11f, Iron).On(bulb + Vector3.UnitY * 0.11f);
-        g.Capsule(bulb, bulb + Vector3.UnitY * 0.09f, 0.1f, Color.Hex(0xFFE9A8), endRadius: 0.05f).Glow(halo: 0.5f).NoShadow();
-    });
+        g.Capsule(bulb, bulb + Vector3.UnitY * 0.09f, 0.1f, Color.Hex(0xFFE9A8), endRadius: 0.05f).Glow(halo: 0.5f);
+    }).NoShadow();
 
     public static Shape Skateboard(this Modeller m) => m.Group(g =>
     {
@@ -139,7 +139,7 @@ internal static class GarageProps
         g.Cylinder(0.27f, 0.06f, Rubber).FaceUp().At(0f, 0f, -0.03f);
         foreach (var (ring, color) in new[] { Cream, Red, Cream, Red }.Index())
             g.Disc(0.22f - ring * 0.058f, color).At(0f, 0f, -0.063f - ring * 0.002f);
-        g.Capsule(new(0.06f, 0.05f, -0.06f), new(0.08f, 0.09f, -0.24f), 0.008f, Teal, endRadius: 0.028f);
+        g.Capsule(new(0.06f, 0.05f, -0.06f), new(0.08f, 0.09f, -0.24f), 0.008f, Teal, endRadius: 0.028f).NoShadow();
     });
 
     public static Shape Cobweb(this Modeller m) => m.Group(g =>

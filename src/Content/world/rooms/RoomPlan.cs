@@ -59,7 +59,7 @@ public sealed class RoomPlan
     public required Footprint[] Obstacles { get; init; }
 
     /// <summary>What the far camera looks at when the scene opens.</summary>
-    public Vector3 CameraHome { get; init; } = new(0f, 0.42f, 0f);
+    public Vector3 CameraHome { get; init; } = new(0f, 0.55f, 0f);
 
     /// <summary>The least and the most x to which the far camera can be dragged.</summary>
     public Vector2 CameraBorderX => new Vector2(-0.3f, 0.3f) * Shape.Width;

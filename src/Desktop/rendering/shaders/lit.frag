@@ -1,12 +1,12 @@
 in vec3 shadowPosition;
 #ifdef PER_VERTEX
-in vec3 shaded;
-in vec3 sunlit;
+centroid in vec3 shaded;
+centroid in vec3 sunlit;
 #else
 #include lighting.glsl
 
 in vec3 worldPosition;
-in vec3 worldNormal;
+centroid in vec3 worldNormal;
 in vec4 paint;
 in vec2 finish; // glow, gloss
 #endif

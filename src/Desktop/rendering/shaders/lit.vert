@@ -13,13 +13,14 @@ uniform float shadowOffset;
 uniform vec4 tint;
 uniform vec4 textureFrame;
 
+// Without "centroid", a bevel thinner than a pixel is shaded from outside itself and sparkles.
 out vec3 shadowPosition;
 #ifdef PER_VERTEX
-out vec3 shaded;
-out vec3 sunlit;
+centroid out vec3 shaded;
+centroid out vec3 sunlit;
 #else
 out vec3 worldPosition;
-out vec3 worldNormal;
+centroid out vec3 worldNormal;
 out vec4 paint;
 out vec2 finish;
 #endif
