@@ -6,7 +6,7 @@ public static class Masonry
     private const float Lift = 0.004f;
 
     /// <summary>A number from 0 to 1 that is always the same for the same two, to make repeated things a little uneven.</summary>
-    public static float Jitter(int a, int b = 0) => 
+    public static float Jitter(int a, int b = 0) =>
         Maths.Repeat(MathF.Sin((a * a + 1) * 1.7f + (a + 3) * b * 2.3f) * 517f, 1f);
 
     /// <summary>

@@ -60,7 +60,7 @@ public static class Garage
         StudioEquipment = new Spot(2.5f, -0.3f),
         Prestige = new Spot(-1.1f, -2.4f, -30f),
         Cat = new Spot(1.15f, -2.7f, -20f),
-        Waypoints = [new(0.2f, -1.85f, -45f), new(1.6f, -1.2f, -30f), new(-1.25f, 1.85f, -60f), new(0.6f, 1.75f, -30f), new(2.5f, -1.5f, -20f)],
+        Waypoints = [new(0.2f, -1.85f), new(1.6f, -1.2f), new(-1.25f, 1.85f), new(0.6f, 1.75f), new(2.5f, -1.5f)],
         Obstacles =
         [
             new(new(-2.65f, 2.95f), new(1.05f, 0.55f)),

@@ -52,7 +52,7 @@ public sealed class RoomPlan
     public required Spot Prestige { get; init; }
     public required Spot Cat { get; init; }
 
-    /// <summary>Where the streamer walks to, and the way the streamer faces there.</summary>
+    /// <summary>Where the streamer walks to: free floor, near enough the middle to be seen after any reveal.</summary>
     public required Spot[] Waypoints { get; init; }
 
     /// <summary>The floor that the shell's and the decor's props take. The spots above are counted already.</summary>
