@@ -91,6 +91,7 @@ public class ChatTests
         Assert.Equal(2, spray.negativeEmojiParticles.Count(emitter => emitter.IsEmitting));
         Assert.DoesNotContain(spray.positiveEmojiParticles, emitter => emitter.IsEmitting);
 
+        player.Wait(0.5f);
         player.TapRoom();
         Assert.DoesNotContain(spray.negativeEmojiParticles, emitter => emitter.IsEmitting);
         player.Wait(ChatController.instance.emojiController.duration + 0.1f);

@@ -38,7 +38,6 @@ public sealed class EmojiController : Component
         {
             QuestionPopup.NegativeAnswerEvent += NegativeAnswerHandler;
             UIController.OnClickEvent += OnClickHandler;
-            QuestionPopup.NegativeAnswerEvent += NegativeAnswerHandler;
             for (var i = 0; i < spawnCount; i++)
                 GrowPool();
         }
@@ -58,7 +57,6 @@ public sealed class EmojiController : Component
     {
         QuestionPopup.NegativeAnswerEvent -= NegativeAnswerHandler;
         UIController.OnClickEvent -= OnClickHandler;
-        QuestionPopup.NegativeAnswerEvent -= NegativeAnswerHandler;
     }
 
     private IEnumerator<Wait> Emission()

@@ -74,7 +74,6 @@ public sealed class UIEmojiController : Component, IUpdatable
         Init();
         QuestionPopup.NegativeAnswerEvent += NegativeAnswerHandler;
         UIController.OnClickEvent += OnClickHandler;
-        QuestionPopup.NegativeAnswerEvent += NegativeAnswerHandler;
     }
 
     protected override void OnEnable() => StartEmoji();
@@ -83,7 +82,6 @@ public sealed class UIEmojiController : Component, IUpdatable
     {
         QuestionPopup.NegativeAnswerEvent -= NegativeAnswerHandler;
         UIController.OnClickEvent -= OnClickHandler;
-        QuestionPopup.NegativeAnswerEvent -= NegativeAnswerHandler;
     }
 
     private IEnumerator<Wait> Bursts()
