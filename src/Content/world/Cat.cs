@@ -28,7 +28,8 @@ public static class Cat
         m.Ellipsoid(0.085f, 0.05f, 0.12f, Bib).At(0f, -0.088f, -0.14f).Matte();
     });
 
-    private static readonly Model Legs = new(m => m.Capsule(new(0.07f, 0.02f, 0f), new(0.06f, 0.22f, 0.07f), 0.042f, Bib).Gradient(Fur).MirrorX().Matte());
+    private static readonly Model Legs = new(m =>
+        m.Capsule(new(0.07f, 0.02f, 0f), new(0.06f, 0.22f, 0.07f), 0.042f, Bib).Gradient(Fur).MirrorX().Matte());
 
     private static readonly Model Head = new(m =>
     {
@@ -44,7 +45,8 @@ public static class Cat
         m.Capsule(new(0.08f, -0.03f, -0.125f), new(0.2f, -0.015f, -0.12f), 0.004f, Bib).Repeat(2, 0f, -0.025f, 0f).MirrorX().NoShadow();
     });
 
-    private static readonly Model ShutEyes = new(m => m.Arc(0.026f, 0.008f, Ink, 200f, 340f).Yaw(-25f).At(0.072f, 0.042f, -0.125f).MirrorX().NoShadow());
+    private static readonly Model ShutEyes = new(m =>
+        m.Arc(0.026f, 0.008f, Ink, 200f, 340f).Yaw(-25f).At(0.072f, 0.042f, -0.125f).MirrorX().NoShadow());
 
     private static readonly Model OpenEyes = new(m => m.Group(eye =>
     {

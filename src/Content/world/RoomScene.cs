@@ -14,7 +14,8 @@ public static class RoomScene
     {
         var plan = scene.Room;
         var cat = Cat.Build();
-        var decor = new Node("Decor setup").With(new DecorUpgradeSetup { Type = UpgradeType.Decor }).Add(Undecorated(plan), Decorated(plan).Inactive());
+        var decor = new Node("Decor setup").With(new DecorUpgradeSetup { Type = UpgradeType.Decor })
+            .Add(Undecorated(plan), Decorated(plan).Inactive());
         scene.World.Add(new Node("Room").With(new SceneImprovementContainer())
             .Add([Shell(plan), decor, plan.Cat.Place(cat.Node), .. Furniture.Select(type => Upgrade(plan, type))]));
         scene.GainPoint.LocalPosition += plan.Workplace.Position;
@@ -38,12 +39,14 @@ public static class RoomScene
         return plan.SpotOf(type).Place(tiers[Math.Min(tier, tiers.Count - 1)].Show());
     })]);
 
-    public static Node Shell(RoomPlan plan) => plan.Shell.Show().Named("Shell").Add([.. plan.Lamps.Select(Lit), plan.Motion?.Invoke() ?? new Node()]);
+    public static Node Shell(RoomPlan plan) =>
+        plan.Shell.Show().Named("Shell").Add([.. plan.Lamps.Select(Lit), plan.Motion?.Invoke() ?? new Node()]);
 
     public static Node Undecorated(RoomPlan plan) => (plan.Clutter?.Show() ?? new Node()).Named("No decor");
 
     public static Node Decorated(RoomPlan plan) => new Node("Decor")
-        .Add([.. plan.Decor.Select(piece => piece.Model.Show().With(new SceneImprovement { type = piece.Type })), .. plan.DecorLamps.Select(Lit)]);
+        .Add([.. plan.Decor.Select(piece => piece.Model.Show().With(new SceneImprovement { type = piece.Type })),
+            .. plan.DecorLamps.Select(Lit)]);
 
     private static Node Upgrade(RoomPlan plan, UpgradeType type)
     {
@@ -59,6 +62,7 @@ public static class RoomScene
     private static Node Lit(Lamp lamp)
     {
         var node = new Node("Lamp").At(lamp.Position).With(new Light { Color = lamp.Color, Range = lamp.Range, Intensity = lamp.Intensity });
-        return lamp.Flicker > 0f ? node.With(new LightPulsar { rangePower = new Vector2(lamp.Range - lamp.Flicker, lamp.Range + lamp.Flicker) }) : node;
+        return lamp.Flicker > 0f
+            ? node.With(new LightPulsar { rangePower = new Vector2(lamp.Range - lamp.Flicker, lamp.Range + lamp.Flicker) }) : node;
     }
 }

@@ -31,7 +31,8 @@ internal sealed unsafe class Offscreen(GL gl, int width, int height) : IDisposab
         var image = SKImage.Create(info);
         using var upright = image.PeekPixels();
         for (var row = 0; row < height; row++)
-            upsideDown.GetPixelSpan().Slice(row * info.RowBytes, info.RowBytes).CopyTo(upright.GetPixelSpan()[((height - 1 - row) * info.RowBytes)..]);
+            upsideDown.GetPixelSpan().Slice(row * info.RowBytes, info.RowBytes)
+                .CopyTo(upright.GetPixelSpan()[((height - 1 - row) * info.RowBytes)..]);
         return image;
     }
 

@@ -92,7 +92,8 @@ internal sealed class SpritePass : IDisposable
 
         // A large face would be washed out by the haze that suits a bulb.
         var strength = HaloStrength * halo.Color.A * halo.Reach / (halo.Reach + minor * 0.4f);
-        AddQuad(halo.Center - Vector3.UnitZ * lift, new Vector3(along, Vector2.Dot(slope, along)), new Vector3(across, Vector2.Dot(slope, across)),
+        AddQuad(halo.Center - Vector3.UnitZ * lift, new Vector3(along, Vector2.Dot(slope, along)),
+            new Vector3(across, Vector2.Dot(slope, across)),
             new Vector4(-1f, -1f, 1f, 1f), halo.Color.WithAlpha(strength) * tint);
     }
 

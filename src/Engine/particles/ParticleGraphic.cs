@@ -20,7 +20,8 @@ public sealed class ParticleGraphic(Emitter emitter, params Picture[] pictures) 
             painter.Canvas.Save();
             painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
             painter.Canvas.RotateDegrees(-particle.Roll);
-            painter.Canvas.DrawImage(image, new SKRect(-half, -half, half, half), Smooth, painter.Fill(Color.White.WithAlpha(Alpha * particle.Color.A)));
+            painter.Canvas.DrawImage(image, new SKRect(-half, -half, half, half), Smooth,
+                painter.Fill(Color.White.WithAlpha(Alpha * particle.Color.A)));
             painter.Canvas.Restore();
         }
     }

@@ -14,12 +14,17 @@ public sealed class ParticleView(Emitter emitter) : Component, IVisible
             var (position, color) = (Node.ToWorld(particle.Position), particle.Color * (Material?.Tint ?? Color.White));
             if (Model is not null)
             {
-                var matrix = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateFromQuaternion(Maths.Rotation(0f, particle.Variant, particle.Roll));
+                var matrix = Matrix4x4.CreateScale(particle.Size)
+                    * Matrix4x4.CreateFromQuaternion(Maths.Rotation(0f, particle.Variant, particle.Roll));
                 list.Add(new PlacedModel(Model, matrix with { Translation = position }, color, null, ShadowKind.None));
             }
             else if (Material?.MainTexture is { } texture)
             {
-                list.Sprites.Add(new Sprite(texture, position, new Vector2(particle.Size), color) { Roll = particle.Roll, Frame = particle.Variant });
+                list.Sprites.Add(new Sprite(texture, position, new Vector2(particle.Size), color)
+                {
+                    Roll = particle.Roll,
+                    Frame = particle.Variant
+                });
             }
         }
     }

@@ -31,7 +31,8 @@ public sealed class Texture
             for (var i = 0; i < pictures.Length; i++)
             {
                 if (pictures[i].GetImage(Size, Size) is { } image)
-                    canvas.DrawImage(image, new SKRect(i + Margin, Margin, i + 1 - Margin, 1 - Margin), new SKSamplingOptions(SKFilterMode.Linear));
+                    canvas.DrawImage(image, new SKRect(i + Margin, Margin, i + 1 - Margin, 1 - Margin),
+                        new SKSamplingOptions(SKFilterMode.Linear));
             }
         }
     }

@@ -39,7 +39,8 @@ public sealed class WorldText : Component, IVisible
         (paint.Style, paint.StrokeWidth) = isOutline ? (SKPaintStyle.StrokeAndFill, GlyphPixels * 0.13f) : (SKPaintStyle.Fill, 0f);
         canvas.ResetMatrix();
         var baseline = 0.5f + Em * Font.CapHeight / 2f + (isOutline ? 0.02f : 0f);
-        canvas.DrawText(character.ToString(), GlyphPixels / 2f, GlyphPixels * baseline, SKTextAlign.Center, Typeface.At(GlyphPixels * Em), paint);
+        canvas.DrawText(character.ToString(), GlyphPixels / 2f, GlyphPixels * baseline, SKTextAlign.Center,
+            Typeface.At(GlyphPixels * Em), paint);
     }, GlyphPixels);
 
     private void AddLine(DrawList list, float pen, float size, bool isOutline)

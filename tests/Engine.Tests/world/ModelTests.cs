@@ -15,7 +15,8 @@ public class ModelTests
         ["capsule"] = (m => m.Capsule(Vector3.Zero, Vector3.UnitZ * 2f, 1f, Paint), 10.47f),
         ["rod pointing down"] = (m => m.Rod(Vector3.UnitY, Vector3.Zero, 1f, Paint), 3.14f),
         ["torus"] = (m => m.Torus(2f, 0.5f, Paint), 9.87f),
-        ["concave clockwise outline"] = (m => m.Extrude(Outline.Polygon([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)]), 1f, Paint), 3f),
+        ["concave clockwise outline"] = (m =>
+            m.Extrude(Outline.Polygon([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)]), 1f, Paint), 3f),
         ["tapered box"] = (m => m.Box(1f, 1f, 1f, Paint, round: 0f).Taper(0.5f, 1f), 0.75f),
         ["mirrored twice"] = (m => m.Box(1f, 1f, 1f, Paint).At(1f, 0f, 1f).MirrorX().MirrorZ(), 4f),
         ["group turned inside out"] = (m => m.Group(g => g.Ball(1f, Paint)).Scale(-1f, 1f, 1f), 4.19f),

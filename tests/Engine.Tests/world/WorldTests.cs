@@ -47,7 +47,8 @@ public class WorldTests : EngineTest
     [Fact]
     public void An_emitter_waits_bursts_and_flows_by_its_multipliers_and_its_particles_outlive_a_stop()
     {
-        var emitter = LiveNode().Attach(new Emitter { Burst = 5, Rate = 4f, StartDelay = 1f, Duration = float.PositiveInfinity, Lifetime = (3f, 3f) });
+        var emitter = LiveNode()
+            .Attach(new Emitter { Burst = 5, Rate = 4f, StartDelay = 1f, Duration = float.PositiveInfinity, Lifetime = (3f, 3f) });
         (emitter.StartDelayMultiplier, emitter.RateMultiplier) = (0.75f, 2f);
         emitter.Play();
 

@@ -73,12 +73,14 @@ public class RoomTests
         var (effects, blast) = (FXController.instance, Scenes.Find<FXMoneyBlast>()!);
         foreach (var (kind, texture) in new[]
         {
-            (MoneyBlastType.Hard, blast.hardTexture), (MoneyBlastType.SoftAndHard, blast.softAndHardTexture), (MoneyBlastType.Soft, blast.softTexture),
+            (MoneyBlastType.Hard, blast.hardTexture), (MoneyBlastType.SoftAndHard, blast.softAndHardTexture),
+                (MoneyBlastType.Soft, blast.softTexture),
         })
         {
             effects.PlayMoneyEffect(kind);
             player.Wait(0.2f);
-            Assert.Equal([texture], DrawList.Of(effects.GetFX(FXType.MoneyBlast)!.particle.Node).Sprites.Select(sprite => sprite.Texture).Distinct());
+            Assert.Equal([texture],
+                DrawList.Of(effects.GetFX(FXType.MoneyBlast)!.particle.Node).Sprites.Select(sprite => sprite.Texture).Distinct());
         }
 
         player.Tolerate("effect not found");

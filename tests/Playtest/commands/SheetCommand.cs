@@ -23,7 +23,8 @@ internal sealed class SheetCommand : ICommand
             throw new FormatException($"sheet NAME FILE [LABEL], where NAME is one of: {string.Join(", ", sheets.Keys.Order())}");
 
         var sheet = (Sheet)Activator.CreateInstance(chosen)!;
-        var cells = sheet.Cells().Where(cell => arguments.Length < 3 || cell.Label.Contains(arguments[2], StringComparison.OrdinalIgnoreCase)).ToList();
+        var cells = sheet.Cells()
+            .Where(cell => arguments.Length < 3 || cell.Label.Contains(arguments[2], StringComparison.OrdinalIgnoreCase)).ToList();
         if (cells.Count == 0)
         {
             Console.Error.WriteLine("The sheet has no such cell.");
@@ -54,10 +55,12 @@ internal sealed class SheetCommand : ICommand
         surface.Canvas.Clear(Paper);
         foreach (var (index, (label, picture)) in cells.Index())
         {
-            var box = SKRect.Create(widths[..(index % columns)].Sum(), index / columns * height, (int)(sheet.CellHeight * picture.Aspect), sheet.CellHeight);
+            var box = SKRect.Create(widths[..(index % columns)].Sum(), index / columns * height,
+                (int)(sheet.CellHeight * picture.Aspect), sheet.CellHeight);
             using var image = renderer.World.Render(picture, (int)box.Width, (int)box.Height);
             surface.Canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
-            surface.Canvas.DrawText($"{label} ({picture.Stage().List.TriangleCount})", box.MidX, box.Bottom + 16f, SKTextAlign.Center, font, ink);
+            surface.Canvas.DrawText($"{label} ({picture.Stage().List.TriangleCount})", box.MidX, box.Bottom + 16f, SKTextAlign.Center,
+                font, ink);
         }
 
         return surface.Snapshot();

@@ -6,7 +6,8 @@ namespace GoingLive.Playtest;
 public sealed class CatSheet : Sheet
 {
     public override IEnumerable<(string Label, ModelPicture Picture)> Cells() =>
-        new[] { 0, 3, 9, 26, 39 }.Select(tenths => ($"{tenths / 10f} s", new ModelPicture(() => Woken(tenths)) { Frame = (Vector3.UnitY * 0.35f, 1.05f), Pitch = 30f }));
+        new[] { 0, 3, 9, 26, 39 }.Select(tenths =>
+            ($"{tenths / 10f} s", new ModelPicture(() => Woken(tenths)) { Frame = (Vector3.UnitY * 0.35f, 1.05f), Pitch = 30f }));
 
     private static Node Woken(int tenths)
     {

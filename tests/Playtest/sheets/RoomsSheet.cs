@@ -12,8 +12,10 @@ public sealed class RoomsSheet : Sheet
     {
         foreach (var (index, plan) in Rooms.All.Index())
         {
-            yield return ($"{(LocationType)index} bare", RoomPictures.Of(plan, RoomPlan.CameraSize, 9f / 16f, decorated: false, () => RoomScene.Furnished(plan, 0)));
-            yield return ($"{(LocationType)index} whole", RoomPictures.Of(plan, 4.5f, 1.12f, decorated: true, () => RoomScene.Furnished(plan, int.MaxValue)));
+            yield return ($"{(LocationType)index} bare",
+                RoomPictures.Of(plan, RoomPlan.CameraSize, 9f / 16f, decorated: false, () => RoomScene.Furnished(plan, 0)));
+            yield return ($"{(LocationType)index} whole",
+                RoomPictures.Of(plan, 4.5f, 1.12f, decorated: true, () => RoomScene.Furnished(plan, int.MaxValue)));
         }
     }
 }

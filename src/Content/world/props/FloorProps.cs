@@ -17,7 +17,8 @@ public static class FloorProps
         var sides = (int)(32f * MathF.Sqrt(radius));
         g.Lathe([new(radius + 0.01f, 0f), new(radius, Pile)], rings[0], sides: sides);
         for (var i = 0; i < rings.Length; i++)
-            g.Lathe([new(radius * (1f - 0.11f * i), Pile), new(i + 1 < rings.Length ? radius * (0.89f - 0.11f * i) : 0f, Pile)], rings[i], sides: sides);
+            g.Lathe([new(radius * (1f - 0.11f * i), Pile), new(i + 1 < rings.Length ? radius * (0.89f - 0.11f * i) : 0f, Pile)],
+                rings[i], sides: sides);
     }).Matte().NoShadow();
 
     public static Shape CardboardBox(this Modeller m, float width, float height, float depth) => m.Group(g =>
@@ -78,7 +79,8 @@ public static class FloorProps
     public static Shape Trophy(this Modeller m) => m.Group(g =>
     {
         g.Box(0.18f, 0.07f, 0.18f, Soil, round: 0.015f).On(0f, 0f, 0f);
-        g.Lathe([new(0.07f, 0.07f), new(0.02f, 0.11f), new(0.02f, 0.18f), new(0.1f, 0.25f), new(0.12f, 0.4f), new(0f, 0.36f)], Gold, 0f).Glossy();
+        g.Lathe([new(0.07f, 0.07f), new(0.02f, 0.11f), new(0.02f, 0.18f), new(0.1f, 0.25f), new(0.12f, 0.4f), new(0f, 0.36f)], Gold, 0f)
+            .Glossy();
         g.Arc(0.055f, 0.013f, Gold, -100f, 90f).At(0.115f, 0.31f, 0f).MirrorX().Glossy();
     });
 }

@@ -20,7 +20,8 @@ public static class Masonry
         m.Pattern(area, new Vector2(tile), (column, row) => (column + row) % 2 == 0 ? one : other, 0f, gap, 0f);
 
     /// <summary>Pieces coloured by their column and row, and cut off at the ends of each row.</summary>
-    public static Shape Pattern(this Modeller m, Vector2 area, Vector2 piece, Func<int, int, Color> colorOf, float stagger, float gap, float round) =>
+    public static Shape Pattern(this Modeller m, Vector2 area, Vector2 piece, Func<int, int, Color> colorOf, float stagger, float gap,
+        float round) =>
         m.Group(g =>
         {
             var rows = Math.Max((int)MathF.Round(area.Y / piece.Y), 1);
@@ -32,7 +33,8 @@ public static class Masonry
                 {
                     var (from, to) = (MathF.Max(start, 0f), MathF.Min(start + piece.X, area.X));
                     if (to - from > 2f * gap)
-                        g.Panel(to - from - gap, height - gap, colorOf(column, row), round).At((from + to - area.X) / 2f, (row + 0.5f) * height - area.Y / 2f, -Lift);
+                        g.Panel(to - from - gap, height - gap, colorOf(column, row), round)
+                            .At((from + to - area.X) / 2f, (row + 0.5f) * height - area.Y / 2f, -Lift);
                 }
             }
         }).Matte();

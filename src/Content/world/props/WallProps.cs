@@ -21,7 +21,8 @@ public static class WallProps
         g.Frame(width, height, frame);
         g.Box(width + 0.26f, 0.06f, 0.18f, frame).At(0f, -height / 2f - 0.07f, -0.09f);
         if (panes > 1)
-            g.Box(0.04f, height, 0.04f, frame, round: 0.015f).At(width / panes - width / 2f, 0f, -0.045f).Repeat(panes - 1, width / panes, 0f, 0f);
+            g.Box(0.04f, height, 0.04f, frame, round: 0.015f).At(width / panes - width / 2f, 0f, -0.045f)
+                .Repeat(panes - 1, width / panes, 0f, 0f);
     });
 
     /// <summary>A flat sky with a moon and stars over a row of lit houses.</summary>
@@ -30,7 +31,8 @@ public static class WallProps
         g.Panel(width, height, horizon).Gradient(zenith);
         g.Disc(MathF.Min(height * 0.14f, 0.2f), Color.Hex(0xFFF3C4)).At(width * 0.3f, height * 0.24f, -0.004f);
         for (var i = 0; i < width * 7f; i++)
-            g.Panel(0.022f, 0.022f, Paper).Roll(45f).At((Masonry.Jitter(i, 1) - 0.5f) * width * 0.92f, Masonry.Jitter(i, 2) * height * 0.45f, -0.002f);
+            g.Panel(0.022f, 0.022f, Paper).Roll(45f)
+                .At((Masonry.Jitter(i, 1) - 0.5f) * width * 0.92f, Masonry.Jitter(i, 2) * height * 0.45f, -0.002f);
 
         var count = (int)MathF.Ceiling(width / 0.24f);
         for (var i = 0; i < count; i++)
@@ -89,6 +91,7 @@ public static class WallProps
         g.Cylinder(radius, 0.07f, rim).FaceUp().At(0f, 0f, -0.035f);
         g.Disc(radius * 0.82f, Paper).At(0f, 0f, -0.073f);
         g.Panel(0.02f, radius * 0.14f, Ink).At(0f, radius * 0.68f, -0.076f).Around(4, Vector3.UnitZ);
-        g.Pipe([new(-radius * 0.36f, radius * 0.22f, 0f), Vector3.Zero, new(radius * 0.4f, radius * 0.44f, 0f)], 0.013f, Ink, 0.01f).At(0f, 0f, -0.08f);
+        g.Pipe([new(-radius * 0.36f, radius * 0.22f, 0f), Vector3.Zero, new(radius * 0.4f, radius * 0.44f, 0f)], 0.013f, Ink, 0.01f)
+            .At(0f, 0f, -0.08f);
     });
 }

@@ -98,19 +98,22 @@ public static class Garage
     {
         var band = Color.Hex(0x3F8FA6);
         wall.Pattern(new(Room.Depth, Room.Height), new(0.72f, 0.33f),
-            (column, row) => (row < 3 ? band : Whitewash).Lighter(0.12f * Masonry.Jitter(column, row)), 0.5f, 0.025f, 0.025f).At(0f, Room.Height / 2f, 0f);
+            (column, row) => (row < 3 ? band : Whitewash).Lighter(0.12f * Masonry.Jitter(column, row)), 0.5f, 0.025f, 0.025f)
+                .At(0f, Room.Height / 2f, 0f);
         wall.RollerDoor(2.7f, 2.2f).At(-0.55f, 0f, 0f);
         wall.FuseBox(conduit: 1.3f).At(-2.6f, 1.65f, 0f);
     }
 
     private static void BackWall(Modeller wall)
     {
-        wall.Courses(new(Room.Width, Room.Height), new(0.5f, 0.215f), Color.Hex(0xC4695A), Color.Hex(0xDB8A6C), round: 0.025f).At(0f, Room.Height / 2f, 0f);
+        wall.Courses(new(Room.Width, Room.Height), new(0.5f, 0.215f), Color.Hex(0xC4695A), Color.Hex(0xDB8A6C), round: 0.025f)
+            .At(0f, Room.Height / 2f, 0f);
         wall.StorageRack().At(-2.65f, 0f, -0.29f);
         wall.Workbench().At(-1.25f, 0f, -0.33f);
         wall.Pegboard().At(-1.25f, 1.55f, 0f);
         wall.BareBulb(Bulb, bracketHeight: 2.86f);
-        wall.Window(1.4f, 0.55f, Cream, panes: 3, view => view.NightView(1.4f, 0.55f, Color.Hex(0x7A5BD0), Color.Hex(0x232B78), Color.Hex(0x241C55)))
+        wall.Window(1.4f, 0.55f, Cream, panes: 3, view =>
+            view.NightView(1.4f, 0.55f, Color.Hex(0x7A5BD0), Color.Hex(0x232B78), Color.Hex(0x241C55)))
             .At(0.55f, 2.3f, 0f);
         wall.Clock(0.24f, Teal).At(2.3f, 2.1f, 0f);
     }
@@ -127,7 +130,8 @@ public static class Garage
 
     private static void Clutter(Modeller m)
     {
-        Vector2[] puddle = [new(-0.45f, 0f), new(-0.2f, 0.14f), new(0f, 0.33f), new(0.36f, 0.2f), new(0.4f, -0.12f), new(0.05f, -0.2f), new(-0.28f, -0.27f)];
+        Vector2[] puddle = [new(-0.45f, 0f), new(-0.2f, 0.14f), new(0f, 0.33f), new(0.36f, 0.2f), new(0.4f, -0.12f), new(0.05f, -0.2f),
+            new(-0.28f, -0.27f)];
         m.Decal(Outline.Blob(puddle), Concrete.Darker(0.3f)).FaceUp().At(0.75f, 0.007f, -1.35f).Glossy();
         m.Disc(0.08f, Concrete.Darker(0.3f)).FaceUp().At(1.2f, 0.007f, -1.55f);
         m.Tyre().At(2.62f, 0.24f, -2.58f);
@@ -150,7 +154,8 @@ public static class Garage
         {
             rocket.Decal(Outline.Polygon([new(-0.06f, -0.15f), new(0f, -0.38f), new(0.06f, -0.15f)]), Yellow);
             rocket.Decal(Outline.Polygon([new(-0.17f, -0.22f), new(0f, -0.12f), new(0.17f, -0.22f), new(0f, 0.12f)]), Red).At(0f, 0f, -0.002f);
-            rocket.Decal(Outline.Blob([new(0f, 0.32f), new(0.1f, 0.08f), new(0.06f, -0.16f), new(-0.06f, -0.16f), new(-0.1f, 0.08f)]), Cream).At(0f, 0f, -0.004f);
+            rocket.Decal(Outline.Blob([new(0f, 0.32f), new(0.1f, 0.08f), new(0.06f, -0.16f), new(-0.06f, -0.16f), new(-0.1f, 0.08f)]),
+                Cream).At(0f, 0f, -0.004f);
             rocket.Disc(0.05f, Teal).At(0f, 0.1f, -0.006f);
         }).Roll(-22f).At(0.03f, 0f, -0.002f);
     });

@@ -22,11 +22,13 @@ internal static class GarageProps
         for (var i = 0; i < Slats; i++)
             g.Box(width, slat - 0.018f, 0.1f, i is 4 ? Cream : paint.Lighter(i % 2 * 0.07f), round: 0.045f).On(0f, i * slat + 0.01f, -0.025f);
 
-        g.Panel(0.42f, 0.13f, Color.Hex(0x9FD4FF), round: 0.05f).Glow(0.85f, halo: 0.1f).At(-0.93f, slat * 6.5f, -0.079f).Repeat(4, 0.62f, 0f, 0f);
+        g.Panel(0.42f, 0.13f, Color.Hex(0x9FD4FF), round: 0.05f).Glow(0.85f, halo: 0.1f).At(-0.93f, slat * 6.5f, -0.079f)
+            .Repeat(4, 0.62f, 0f, 0f);
         g.Box(0.13f, height, 0.15f, Iron).On(width / 2f + 0.04f, 0f, -0.07f).MirrorX();
         g.Cylinder(0.17f, width + 0.2f, Steel, round: 0.03f).Roll(90f).At(0f, height + 0.08f, -0.15f).Glossy(0.6f);
         g.Cylinder(0.2f, 0.1f, Iron).Roll(90f).At(width / 2f + 0.1f, height + 0.08f, -0.15f).MirrorX();
-        g.Pipe([new(-0.18f, 0f, 0f), new(-0.18f, 0f, -0.06f), new(0.18f, 0f, -0.06f), new(0.18f, 0f, 0f)], 0.022f, Iron, 0.03f).At(0f, slat * 4.5f, -0.07f);
+        g.Pipe([new(-0.18f, 0f, 0f), new(-0.18f, 0f, -0.06f), new(0.18f, 0f, -0.06f), new(0.18f, 0f, 0f)], 0.022f, Iron, 0.03f)
+            .At(0f, slat * 4.5f, -0.07f);
     });
 
     public static Shape Workbench(this Modeller m) => m.Group(g =>
@@ -111,7 +113,8 @@ internal static class GarageProps
     {
         g.Box(0.36f, 0.46f, 0.14f, Steel).At(0f, 0f, -0.07f);
         g.Decal(Outline.Polygon([new(-0.11f, -0.08f), new(0.11f, -0.08f), new(0f, 0.12f)], 0.02f), Yellow).At(0f, 0.03f, -0.143f);
-        g.Decal(Outline.Polygon([new(0.015f, 0.08f), new(-0.03f, 0f), new(0f, 0f), new(-0.015f, -0.06f), new(0.03f, 0.02f), new(0f, 0.02f)]), Rubber)
+        g.Decal(Outline.Polygon([new(0.015f, 0.08f), new(-0.03f, 0f), new(0f, 0f), new(-0.015f, -0.06f), new(0.03f, 0.02f),
+            new(0f, 0.02f)]), Rubber)
             .At(0f, 0.02f, -0.146f);
         g.Disc(0.022f, Color.Hex(0x5CFF9E)).Glow(halo: 0.06f).At(0.11f, -0.16f, -0.143f);
         g.Rod(new(0f, 0.22f, -0.04f), new(0f, conduit, -0.04f), 0.025f, Steel);

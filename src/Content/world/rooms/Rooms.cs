@@ -10,6 +10,7 @@ public static class Rooms
 
     public static void Register() => Resources.Register(DecorResourceSetup.AssetPath, () => new DecorResourceSetup
     {
-        data = [.. All.Select((plan, index) => new DecorResourceSetup.DecorOnLocation(index, [new LevelIconPair(0, new ModelPicture(plan.DecorSample))]))],
+        data = [.. All.Select((plan, index) =>
+            new DecorResourceSetup.DecorOnLocation(index, [new LevelIconPair(0, new ModelPicture(plan.DecorSample))]))],
     });
 }

@@ -151,7 +151,8 @@ internal sealed class MeshBuilder
             return Run.SeeThrough;
 
         var (ab, ac) = (b.Position - a.Position, c.Position - a.Position);
-        var isSmall = a.IsUnderlay || (Vector3.Cross(ab, ac).Length() < 2f * SmallArea && ab.Length() + ac.Length() + (ab - ac).Length() < SmallPerimeter);
+        var isSmall = a.IsUnderlay
+            || (Vector3.Cross(ab, ac).Length() < 2f * SmallArea && ab.Length() + ac.Length() + (ab - ac).Length() < SmallPerimeter);
         return a.CastsShadow ? isSmall ? Run.SmallCasting : Run.BroadCasting : isSmall ? Run.Small : Run.Broad;
     }
 }

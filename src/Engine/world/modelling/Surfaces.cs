@@ -209,7 +209,8 @@ internal static class Surfaces
             misses = 0;
         }
 
-        bool IsEar(int a, int b, int c) => IsLeft(a, b, c) && !left.Exists(p => IsLeft(a, b, p) && IsLeft(b, c, p) && !IsLeft(a, c, p) && p != a && p != c);
+        bool IsEar(int a, int b, int c) =>
+            IsLeft(a, b, c) && !left.Exists(p => IsLeft(a, b, p) && IsLeft(b, c, p) && !IsLeft(a, c, p) && p != a && p != c);
 
         bool IsLeft(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]) > 1e-9f;
     }
