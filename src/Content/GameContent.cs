@@ -17,6 +17,7 @@ public static class GameContent
     {
         TableContent.Register();
         Rooms.Register();
+        UpgradeModels.Register();
         SoundAssets.Register();
         ServiceContent.Register();
         Resources.Register(EmojiImages.AssetPath, () => Audience.Emoji);

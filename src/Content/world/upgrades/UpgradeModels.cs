@@ -1,10 +1,47 @@
 namespace GoingLive.Content;
 
-/// <summary>The models of the eight kinds of upgrade.</summary>
+/// <summary>The models of the eight kinds of upgrade, and the pictures made from them.</summary>
 public static class UpgradeModels
 {
-    private static readonly Model[] Nothing = [.. Enumerable.Repeat(new Model(_ => { }), 8)];
+    // Curves are cut by their size, so a phone is blown up to the size of a bed to be as smooth in its picture.
+    private const float PictureSize = 2.5f;
+
+    private static readonly Dictionary<UpgradeType, Model[]> Models = new()
+    {
+        [UpgradeType.SmartPhone] = Phones.Tiers,
+        [UpgradeType.StudioEquipments] = StudioRigs.Tiers,
+        [UpgradeType.MusicInstrument] = Instruments.Tiers,
+        [UpgradeType.MultimediaSystem] = MediaCentres.Tiers,
+        [UpgradeType.CharacterChair] = Chairs.Tiers,
+        [UpgradeType.Table] = Desks.Tiers,
+        [UpgradeType.BigChair] = Armchairs.Tiers,
+        [UpgradeType.Bed] = Beds.Tiers,
+    };
+
+    public static IEnumerable<UpgradeType> Kinds => Models.Keys;
 
     /// <summary>"Not bought" first, then one model for every five levels.</summary>
-    public static IReadOnlyList<Model> Tiers(UpgradeType type) => Nothing;
+    public static IReadOnlyList<Model> Tiers(UpgradeType type) => Models[type];
+
+    public static ModelPicture Picture(UpgradeType type, int tier)
+    {
+        var model = Models[type][tier];
+        var (yaw, pitch) = type switch
+        {
+            UpgradeType.SmartPhone => (-20f, 10f),
+            UpgradeType.MultimediaSystem => (-22f, 14f),
+            UpgradeType.Table => (-24f, 24f),
+            UpgradeType.Bed => (-42f, 28f),
+            _ => (-28f, 20f),
+        };
+        return new ModelPicture(new Model(m => m.Add(model).Scale(PictureSize / model.Bounds.Size.Length()))) { Yaw = yaw, Pitch = pitch };
+    }
+
+    public static void Register() => Resources.Register(UpgradeResourceSetup.AssetPath, () => new UpgradeResourceSetup { data = [.. Kinds.Select(Pictures)] });
+
+    private static UpgradeResourceSetup.Upgrades Pictures(UpgradeType type)
+    {
+        List<LevelIconPair> icons = [.. Models[type].Select((_, tier) => new LevelIconPair(Math.Max(tier - 1, 0) * Constants.newUpgradeStep, Picture(type, tier)))];
+        return new UpgradeResourceSetup.Upgrades(type, icons[1].icon, icons);
+    }
 }

@@ -77,6 +77,9 @@ public sealed class Shape
     /// <summary>Adds the shape's mirror image on the other side of x = 0.</summary>
     public Shape MirrorX() => Copy(2, _ => Matrix4x4.CreateScale(-1f, 1f, 1f));
 
+    /// <summary>Adds the shape's mirror image on the other side of y = 0.</summary>
+    public Shape MirrorY() => Copy(2, _ => Matrix4x4.CreateScale(1f, -1f, 1f));
+
     /// <summary>Adds the shape's mirror image on the other side of z = 0.</summary>
     public Shape MirrorZ() => Copy(2, _ => Matrix4x4.CreateScale(1f, 1f, -1f));
 
