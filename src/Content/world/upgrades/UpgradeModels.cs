@@ -10,7 +10,7 @@ public static class UpgradeModels
     {
         [UpgradeType.SmartPhone] = Phones.Tiers,
         [UpgradeType.StudioEquipments] = StudioRigs.Tiers,
-        [UpgradeType.MusicInstrument] = Instruments.Tiers,
+        [UpgradeType.MusicInstrument] = MusicCorners.Tiers,
         [UpgradeType.MultimediaSystem] = MediaCentres.Tiers,
         [UpgradeType.CharacterChair] = Chairs.Tiers,
         [UpgradeType.Table] = Desks.Tiers,

@@ -3,7 +3,7 @@ using static GoingLive.Content.Fittings;
 namespace GoingLive.Content;
 
 /// <summary>The musical instruments, from saucepans to a grand piano.</summary>
-internal static class Instruments
+internal static class MusicCorners
 {
     public static readonly Model[] Tiers = [new(Saucepans), new(Acoustic), new(Electric), new(Synthesizer), new(Drums), new(DiscoDecks), new(GrandPiano)];
 
