@@ -25,7 +25,7 @@ public static class StreamerPhone
 
     /// <summary>Upright along the fingers of the right hand, with its back on the palm.</summary>
     private static Node OnPalm() =>
-        new Node { LocalRotation = Maths.Rotation(180f, 0f, 0f) * Maths.Rotation(0f, -90f, 0f) }.At(0.065f, -0.03f, 0f);
+        new Node { LocalRotation = Maths.Rotation(180f, 0f, 0f) * Maths.Rotation(0f, -90f, 0f) }.At(0.065f, -0.03f, 0f).Scaled(1.15f);
 
     private static Node Placement(PhoneType type, Func<Node, Node> mount)
     {

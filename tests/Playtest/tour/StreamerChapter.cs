@@ -6,6 +6,9 @@ internal sealed class StreamerChapter : Chapter
     public override void Run(Player player)
     {
         player.ReachRoom();
+
+        // No offer may open over the pictures.
+        UIController.instance.StopAllRoutines();
         var behaviour = player.WaitFor<ChracterBehaviourController>();
         var walker = player.WaitFor<WalkAgent>();
         player.Wait(2.5f);
@@ -40,7 +43,7 @@ internal sealed class StreamerChapter : Chapter
     {
         for (var left = seconds; left > 0.01f; left -= 0.2f)
         {
-            player.TapRoom();
+            player.TapAt(90f, 230f);
             player.Wait(0.17f);
         }
     }

@@ -17,7 +17,7 @@ public static class SeatedClips
         var glance = Hold(t, 3.4f, 5.6f);
         Sit(t, ref pose);
         pose.ChestTurn += new Vector3(-4f, 0f, 0f) * (1f - glance);
-        pose.HeadTurn += new Vector3(-2f, 7f * Wave(t, 2f) - 6f, 0f) * (1f - glance) + (ToViewer + new Vector3(0f, 0f, 6f)) * glance;
+        pose.HeadTurn += new Vector3(3f, 7f * Wave(t, 2f) - 10f, 0f) * (1f - glance) + (ToViewer + new Vector3(0f, 0f, 6f)) * glance;
         Type(t, ref pose, 0.3f, 0.035f * (1f - Maths.Clamp01(glance)));
     });
 
@@ -33,7 +33,7 @@ public static class SeatedClips
     {
         Sit(t, ref pose);
         pose.ChestTurn += new Vector3(-2f, 3f, 2f);
-        pose.HeadTurn += new Vector3(2f, -8f, 0f) + ToViewer * 0.7f * Hold(t, 1.2f, 3.4f) + new Vector3(-5f * Arch(t, 4f, 4.5f), 0f, 0f);
+        pose.HeadTurn += new Vector3(4f, -11f, 0f) + ToViewer * 0.6f * Hold(t, 1.2f, 3.4f) + new Vector3(-5f * Arch(t, 4f, 4.5f), 0f, 0f);
         Type(t, ref pose, 1.5f, 0.012f);
         HoldMouse(t, ref pose, 1.5f);
     });

@@ -106,8 +106,8 @@ public static class StandingClips
     {
         var (sleeve, shoes, pleased) = (Hold(t, 2f, 4f, 0.5f), Hold(t, 5.5f, 7.8f, 0.5f), Hold(t, 8.4f, 11.4f, 0.5f));
         Stand(t, ref pose);
-        pose.ChestTurn += new Vector3(-4f * shoes, 10f * shoes - 10f * sleeve, 0f);
-        pose.HeadTurn += new Vector3(-11f - 8f * sleeve - 10f * shoes, 10f * shoes - 16f * sleeve, 7f * pleased);
+        pose.ChestTurn += new Vector3(-4f * shoes, 7f * shoes - 4f * sleeve, 0f);
+        pose.HeadTurn += new Vector3(-11f - 8f * sleeve - 10f * shoes, 6f * shoes - 10f * sleeve, 7f * pleased);
         pose.RightFoot = FootPose.Planted(Side.Right, 0.135f, 0f, 24f * shoes);
         pose.MakeBoth(Gestures.Hanging.Moved(0.02f, 0.005f * pose.Breath, 0f));
         pose.Make(Side.Left, Gestures.Explain, sleeve);
@@ -137,7 +137,7 @@ public static class StandingClips
 
     private static void HoldPhone(ref BodyPose pose)
     {
-        pose.HeadTurn.Y = 0.4f * pose.HeadTurn.Y + 14f;
+        pose.HeadTurn.Y = 0.4f * pose.HeadTurn.Y + 8f;
         pose.Make(Side.Right, Gestures.Selfie);
     }
 }

@@ -38,6 +38,7 @@ public sealed class PhoneRelocator : Component, IUpdatable
         var isHere = IsWalking == (phoneType == PhoneType.InHands);
         phones.Active = isHere;
         SetActiveSetup(isHere);
+        Update();
 
         // A new phone was installed only in the placement that had it then.
         if (isHere)
