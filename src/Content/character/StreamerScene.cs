@@ -9,7 +9,7 @@ public sealed class StreamerScene
         var walker = new Node("Walker");
         var agent = walker.Attach(new WalkAgent(plan.NewWalkArea()));
         var besideChair = plan.Workplace.Place(new Node("Beside the chair")).At(plan.Workplace.ToRoom(Measures.BesideChair));
-        var waypoints = Array.ConvertAll(plan.Waypoints, spot => spot.Place(new Node("Waypoint")));
+        var waypoints = Array.ConvertAll(plan.Waypoints, spot => new Node("Waypoint").At(spot.Position).Turned(yaw: RoomPlan.CameraYaw));
 
         Rigs = Array.ConvertAll(Enum.GetValues<SexType>(), sex => new StreamerRig(sex, Complexion, agent));
         Seat = plan.Workplace.Place(new Node("Seat"));

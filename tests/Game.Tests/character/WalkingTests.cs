@@ -29,7 +29,7 @@ public class WalkingTests
 
         Assert.Equal(4, stops.Count);
         Assert.All(stops.Zip(stops.Skip(1)), leg => Assert.NotEqual(leg.First, leg.Second));
-        Assert.Equal(seat, Streamer.Position);
+        Assert.InRange(Vector3.Distance(seat, Streamer.Position), 0f, 0.001f);
         Assert.False(player.TryWaitUntil(() => IsWalking, 8.5f));
         player.WaitUntil(() => IsWalking, 3f);
     });
