@@ -62,7 +62,8 @@ public static class RoomScene
     private static Node Lit(Lamp lamp)
     {
         var node = new Node("Lamp").At(lamp.Position).With(new Light { Color = lamp.Color, Range = lamp.Range, Intensity = lamp.Intensity });
-        return lamp.Flicker > 0f
-            ? node.With(new LightPulsar { rangePower = new Vector2(lamp.Range - lamp.Flicker, lamp.Range + lamp.Flicker) }) : node;
+        if (lamp.Flicker > 0f)
+            node.With(new LightPulsar { rangePower = new Vector2(lamp.Range - lamp.Flicker, lamp.Range + lamp.Flicker) });
+        return node;
     }
 }

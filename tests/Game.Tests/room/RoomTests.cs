@@ -73,8 +73,9 @@ public class RoomTests
         var (effects, blast) = (FXController.instance, Scenes.Find<FXMoneyBlast>()!);
         foreach (var (kind, texture) in new[]
         {
-            (MoneyBlastType.Hard, blast.hardTexture), (MoneyBlastType.SoftAndHard, blast.softAndHardTexture),
-                (MoneyBlastType.Soft, blast.softTexture),
+            (MoneyBlastType.Hard, blast.hardTexture),
+            (MoneyBlastType.SoftAndHard, blast.softAndHardTexture),
+            (MoneyBlastType.Soft, blast.softTexture),
         })
         {
             effects.PlayMoneyEffect(kind);

@@ -11,8 +11,8 @@ public static class RoomPictures
 
         // The resting view leaves room for the chat below; a smaller one is centred on the room itself.
         var rig = new Node().At(size < RoomPlan.CameraSize ? Vector3.UnitY * plan.Shape.Height * 0.42f : plan.CameraHome).Add(camera.Node);
-        return new Node().Add(rig, RoomScene.Shell(plan), decorated
-            ? RoomScene.Decorated(plan) : RoomScene.Undecorated(plan), furnish?.Invoke() ?? new Node());
+        var decor = decorated ? RoomScene.Decorated(plan) : RoomScene.Undecorated(plan);
+        return new Node().Add(rig, RoomScene.Shell(plan), decor, furnish?.Invoke() ?? new Node());
     })
     {
         Proportions = proportions,
