@@ -10,7 +10,7 @@ public static class Garage
     private static readonly Color Mortar = Color.Hex(0xB06A5E);
     private static readonly Color Whitewash = Color.Hex(0x9CC4CF);
     private static readonly Color Violet = Color.Hex(0x7A45E0);
-    private static readonly Vector3 Bulb = new(-0.95f, 2.5f, -0.55f);
+    private static readonly Vector3 Bulb = new(-0.95f, 2.4f, -0.55f);
 
     private static readonly Model MothModel = new(m =>
         m.Ellipsoid(0.04f, 0.008f, 0.032f, Cream).Roll(25f).At(0.036f, 0f, 0f).MirrorX().Glow(0.5f, halo: 0f).NoShadow());
@@ -111,10 +111,10 @@ public static class Garage
         wall.StorageRack().At(-2.65f, 0f, -0.29f);
         wall.Workbench().At(-1.25f, 0f, -0.33f);
         wall.Pegboard().At(-1.25f, 1.55f, 0f);
-        wall.BareBulb(Bulb, bracketHeight: 2.86f);
-        wall.Window(1.4f, 0.55f, Cream, panes: 3, view =>
-            view.NightView(1.4f, 0.55f, Color.Hex(0x7A5BD0), Color.Hex(0x232B78), Color.Hex(0x241C55)))
-            .At(0.55f, 2.3f, 0f);
+        wall.BareBulb(Bulb, bracketHeight: 2.74f);
+        wall.Window(1.4f, 0.44f, Cream, panes: 3, view =>
+            view.NightView(1.4f, 0.44f, Color.Hex(0x7A5BD0), Color.Hex(0x232B78), Color.Hex(0x241C55)))
+            .At(0.55f, 2.63f, 0f);
         wall.Clock(0.24f, Teal).At(2.3f, 2.1f, 0f);
     }
 
@@ -144,7 +144,7 @@ public static class Garage
     {
         Color[] bulbs = [Yellow, Pink, Color.Hex(0x6FF5E8)];
         Room.OnLeftWall(m, wall => wall.FairyLights(Room.Depth - 0.2f, 5, bulbs).At(-Room.Back + 0.1f, Room.Height - 0.06f, 0f));
-        Room.OnBackWall(m, wall => wall.FairyLights(4.2f, 3, bulbs).At(-1.05f, Room.Height - 0.02f, 0f));
+        Room.OnBackWall(m, wall => wall.FairyLights(1.5f, 1, bulbs).At(-1.85f, Room.Height - 0.04f, 0f).Repeat(2, 3.4f, 0f, 0f));
     }
 
     private static Shape RocketPoster(Modeller m) => m.Poster(0.68f, 0.92f, Violet, Color.Hex(0x232B78), art =>
