@@ -7,7 +7,7 @@ public sealed class WardrobeSheet : Sheet
 {
     public override int Columns => 9;
 
-    public override int CellHeight => 220;
+    public override int CellHeight => 300;
 
     public override IEnumerable<(string Label, ModelPicture Picture)> Cells() =>
         from slot in Enum.GetValues<VisualType>()

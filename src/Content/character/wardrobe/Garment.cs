@@ -40,6 +40,16 @@ public sealed class Garment(string name)
         return this;
     }
 
+    /// <summary>Adds a piece that is cut to the trunk, an arm or a leg.</summary>
+    public Garment Sew(Bone bone, Action<Sewing> sew, Dye dye = Dye.None, int? side = null) => On(bone, m => sew(new Sewing(m, bone)), dye, side);
+
+    /// <summary>Clothes the whole of an upper arm or a thigh in place of its skin.</summary>
+    public Garment Cover(Bone bone, Color color, Action<Sewing>? trim = null) => Over(bone, m =>
+    {
+        Tailor.Limb(m, bone, color);
+        trim?.Invoke(new Sewing(m, bone));
+    });
+
     /// <summary>Adds a piece that takes the place of the bone's skin.</summary>
     public Garment Over(Bone bone, Action<Modeller> describe)
     {

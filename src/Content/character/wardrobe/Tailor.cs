@@ -25,13 +25,6 @@ public static class Tailor
     public static Vector3 TrunkPoint(float longitude, float y, float lift = Cloth) =>
         Head.Direction(longitude, 0f) * new Vector3(1f, 0f, TrunkDepth) * TrunkRadius(y, lift) + Vector3.UnitY * y;
 
-    /// <summary>Bends a flat thing drawn in x and y round the front of a top; its z becomes the depth into the cloth. Use it with Warp.</summary>
-    public static Vector3 WrapTrunk(Vector3 point)
-    {
-        var radius = TrunkRadius(point.Y);
-        return point with { Z = point.Z - TrunkDepth * MathF.Sqrt(MathF.Max(0f, radius * radius - point.X * point.X)) };
-    }
-
     public static Shape Trunk(Modeller m, Color color, float lift = Cloth)
     {
         float[] heights = [TrunkBottom, 0.08f, 0.2f, 0.29f, 0.36f, 0.41f, 0.445f, TrunkTop + lift - 0.008f, TrunkTop + lift];
@@ -39,17 +32,16 @@ public static class Tailor
             .Scale(1f, 1f, TrunkDepth).Matte();
     }
 
-    /// <summary>A stripe or a panel of the trunk, between two heights and two longitudes.</summary>
-    public static Shape TrunkPanel(Modeller m, Color color, float bottom, float top, float lift = Cloth + 0.006f, float from = -180f, float to = 180f) =>
-        m.Sheet((int)MathF.Ceiling((to - from) / 20f), (int)MathF.Ceiling((top - bottom) / (top > 0.3f ? 0.05f : 0.15f)),
-            (u, v) => TrunkPoint(float.Lerp(from, to, u), float.Lerp(bottom, top, v), lift), color).Matte();
-
     /// <summary>A rolled edge round the trunk: a hem or a collar.</summary>
     public static Shape TrunkRing(Modeller m, Color color, float y, float thickness = 0.022f) =>
         m.Torus(TrunkRadius(y) - thickness / 3f, thickness, color).Scale(1f, 1f, TrunkDepth).At(0f, y, 0f).Matte();
 
-    public static Shape Seat(Modeller m, Color color) =>
-        m.Lathe([new(0f, -0.105f), new(0.215f, -0.105f), new(0.215f, 0.13f), new(0f, 0.13f)], color, round: 0.1f).Scale(1f, 1f, 0.76f).Matte();
+    /// <summary>The hips of trousers or a skirt. Their waistband is hidden under any top.</summary>
+    public static Shape Seat(Modeller m, Color color, Color waistband) => m.Group(seat =>
+    {
+        seat.Lathe([new(0f, -0.105f), new(0.13f, -0.09f), new(0.2f, -0.04f), new(0.215f, 0.02f), new(0.205f, 0.08f)], color, round: 0f);
+        seat.Lathe([new(0.212f, 0.07f), new(0.205f, 0.115f), new(0f, 0.115f)], waistband, round: 0f);
+    }).Scale(1f, 1f, 0.76f).Matte();
 
     public static float LimbRadius(Bone bone, float y, float lift = Cloth)
     {
@@ -92,11 +84,14 @@ public static class Tailor
     public static void Shoe(Modeller m, Color upper, Color sole, float soleHeight = 0.04f)
     {
         const float Floor = -Anatomy.AnkleHeight;
-        m.Extrude(Outline.Blob([new(0f, -0.205f), new(0.08f, -0.165f), new(0.096f, -0.06f), new(0.076f, 0.065f), new(0f, 0.1f),
-            new(-0.076f, 0.065f), new(-0.096f, -0.06f), new(-0.08f, -0.165f)]), soleHeight, sole, round: 0.014f).FaceUp().On(0f, Floor, 0f);
+        Sole(m, sole, soleHeight);
         m.Dome(0.1f, upper).Scale(0.88f, 0.95f, 1.3f).At(0f, Floor + soleHeight - 0.005f, -0.066f);
         m.Cone(0.082f, 0.074f, 0.14f - soleHeight, upper).On(0f, Floor + soleHeight - 0.005f, 0.004f);
     }
+
+    public static Shape Sole(Modeller m, Color color, float height) =>
+        m.Extrude(Outline.Blob([new(0f, -0.205f), new(0.08f, -0.165f), new(0.096f, -0.06f), new(0.076f, 0.065f), new(0f, 0.1f),
+            new(-0.076f, 0.065f), new(-0.096f, -0.06f), new(-0.08f, -0.165f)]), height, color, round: 0.014f).FaceUp().On(0f, -Anatomy.AnkleHeight, 0f);
 
     private static (float Length, float Top, float Bottom) Measure(Bone bone) => bone switch
     {

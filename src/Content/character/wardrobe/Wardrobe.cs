@@ -3,21 +3,23 @@ namespace GoingLive.Content;
 /// <summary>What there is to wear in each slot; an item's id is its index.</summary>
 public static class Wardrobe
 {
-    private static readonly Garment[] Nothing = [new("none") { MakeUp = new Texture(_ => { }, size: 4) }];
     private static readonly VisualSetup[] Setups = Array.ConvertAll(Enum.GetValues<SexType>(), Catalogue);
 
     /// <summary>The female face slot, whose items are textures.</summary>
     public static Texture[] MakeUp => Array.ConvertAll(Items(SexType.Female, VisualType.Face), look => look.MakeUp!);
 
-    public static Garment[] GuestOutfit => FirstOutfit(SexType.Male);
+    public static Garment[] GuestOutfit => [Tops.Varsity, Haircuts.Headset, Beards.Goatee, Glasses.Round, Bottoms.Jeans, Footwear.HighTops];
 
     public static Garment[] Items(SexType sex, VisualType slot) => slot switch
     {
-        VisualType.Body => [Starters.Hoodie, Starters.Tee],
-        VisualType.Hair => sex == SexType.Male ? [Starters.Tousled, Starters.Ponytail] : [Starters.Ponytail, Starters.Tousled],
-        VisualType.Pants => [Starters.Jeans],
-        VisualType.Shoes => [Starters.Sneakers],
-        _ => Nothing,
+        VisualType.Body => Tops.For(sex),
+        VisualType.Hair => sex == SexType.Male ? Haircuts.All : Hairdos.All,
+        VisualType.Face => sex == SexType.Male ? Beards.All : FacePaints.All,
+        VisualType.Glass => Glasses.For(sex),
+        VisualType.Neck => Neckwear.For(sex),
+        VisualType.Hands => Handwear.For(sex),
+        VisualType.Pants => Bottoms.For(sex),
+        _ => Footwear.For(sex),
     };
 
     public static VisualSetup Setup(SexType sex) => Setups[(int)sex];

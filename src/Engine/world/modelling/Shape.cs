@@ -59,6 +59,10 @@ public sealed class Shape
         return up.Y < -0.9999f ? Pitch(180f) : Turn(Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.UnitY, up), 1f + up.Y)));
     }
 
+    /// <summary>Points the shape's front (-z) in a direction, keeping its top up.</summary>
+    public Shape Facing(Vector3 direction) =>
+        Turn(MathF.Asin(Vector3.Normalize(direction).Y) * Maths.ToDegrees, -MathF.Atan2(direction.X, -direction.Z) * Maths.ToDegrees, 0f);
+
     public Shape Scale(float factor) => Scale(factor, factor, factor);
 
     public Shape Scale(float x, float y, float z)

@@ -1,0 +1,88 @@
+using static GoingLive.Content.Barber;
+
+namespace GoingLive.Content;
+
+/// <summary>His face slot.</summary>
+public static class Beards
+{
+    public static Garment[] All => [Shaven, Stubble, Moustache, Goatee, Chops, Handlebar, Lumberjack, Viking, Wizard];
+
+    public static Garment Goatee { get; } = Grow("goatee", m =>
+    {
+        Whiskers(m, 0.019f, new(0.07f, -0.135f), new(0.125f, -0.165f));
+        Tress(m, new(0f, -0.27f, -0.26f), new(0f, -0.35f, -0.33f), new(0f, -0.45f, -0.36f), t => 0.085f * MathF.Sqrt(1f - t) * MathF.Min(1f, 0.4f + 3f * t), 8, 6);
+    });
+
+    private static Garment Shaven { get; } = new("shaven");
+
+    private static Garment Stubble { get; } = Grow("stubble", m =>
+    {
+        m.Sheet(20, 5, (u, v) => Head.Surface(160f * u - 80f, float.Lerp(-80f, -20f + 12f * Beat.Rise(MathF.Abs(160f * u - 80f), 40f, 78f), v), 0.005f),
+            Roots.WithAlpha(0.36f)).NoShadow().Matte();
+        for (var i = 0; i < 12; i++)
+            m.Panel(0.009f, 0.022f, Roots.Darker(0.3f)).OnHead(22f + i * 3.8f, -40f + i * 1.3f + i % 3 * 5f - 4f, 0.008f).MirrorX();
+    });
+
+    private static Garment Moustache { get; } = Grow("moustache", m => Whiskers(m, 0.042f, new(0.09f, -0.125f), new(0.19f, -0.19f)));
+
+    private static Garment Chops { get; } = Grow("chops", m =>
+    {
+        Head.Lock(m, Sheen, new(78f, 10f), new(62f, -22f), new(28f, -34f), 0.2f, 0.05f).MirrorX();
+        Head.Lock(m, Roots, new(78f, 0f), new(70f, -26f), new(52f, -46f), 0.17f, 0.05f, tipLift: 0.07f).MirrorX();
+    });
+
+    private static Garment Handlebar { get; } = Grow("handlebar", m =>
+    {
+        m.Tube([Lip(0.03f, -0.138f), Lip(0.11f, -0.16f), Lip(0.2f, -0.165f), Lip(0.262f, -0.125f), Lip(0.245f, -0.085f), Lip(0.215f, -0.105f)], 0.032f, Sheen, 0.009f)
+            .Glossy(0.5f).MirrorX();
+        Spike(m, 0f, -49f, 0.07f, 0.04f, new(0f, -0.03f, 0f));
+    });
+
+    private static Garment Lumberjack { get; } = Grow("lumberjack", m =>
+    {
+        Jaw(m, 0.075f, 0.07f);
+        Whiskers(m, 0.036f, new(0.1f, -0.125f), new(0.18f, -0.22f));
+    });
+
+    private static Garment Viking { get; } = Grow("viking", m =>
+    {
+        Jaw(m, 0.05f, 0.02f);
+        Whiskers(m, 0.03f, new(0.14f, -0.11f), new(0.17f, -0.27f));
+        m.Group(plait =>
+        {
+            Braid(plait, new(0.11f, -0.36f, -0.3f), new(0.125f, -0.46f, -0.36f), 3, 0.052f);
+            plait.Cylinder(0.036f, 0.036f, Fabric.Gold, 0f).At(0.125f, -0.515f, -0.375f).OwnColor().Glossy();
+            plait.Cone(0f, 0.036f, 0.07f, Sheen, 0f).At(0.125f, -0.565f, -0.375f);
+        }).MirrorX();
+    });
+
+    private static Garment Wizard { get; } = Grow("wizard", m =>
+    {
+        Jaw(m, 0.055f, 0.03f);
+        Whiskers(m, 0.038f, new(0.16f, -0.1f), new(0.29f, -0.26f));
+        Tress(m, new(0f, -0.3f, -0.46f), new(-0.04f, -0.54f, -0.74f), new(0.07f, -0.66f, -0.8f), t => 0.2f * MathF.Min(1f, 0.5f + 3f * t) * (1f - t * t), 10, 7)
+            .Scale(1f, 1f, 0.5f);
+        m.Decal(Outline.Star(0.036f), Fabric.Lemon).At(0.06f, -0.44f, -0.405f).OwnColor().Glow(0.8f, 0f);
+        m.Decal(Outline.Star(0.025f), Fabric.Lemon).At(-0.04f, -0.53f, -0.425f).OwnColor().Glow(0.8f, 0f);
+    });
+
+    private static Garment Grow(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);
+
+    private static Vector3 Lip(float x, float y) => Head.Wrap(new Vector3(x, y, -0.026f));
+
+    /// <summary>A moustache whose halves start under the nose and bend towards one place on their way to another.</summary>
+    private static void Whiskers(Modeller m, float radius, Vector2 pull, Vector2 tip) =>
+        Tress(m, Lip(-0.004f, -0.132f), Lip(pull.X, pull.Y), Lip(tip.X, tip.Y), t => Teardrop(radius)(MathF.Pow(t, 0.75f)), 6, 6).MirrorX();
+
+    /// <summary>A beard from ear to ear that dips round the mouth, and hangs so far below the chin.</summary>
+    private static void Jaw(Modeller m, float thickness, float hang) => m.Sheet(20, 6, (u, v) =>
+    {
+        var longitude = 168f * u - 84f;
+        var aside = MathF.Abs(longitude);
+        var top = -45f + 21f * Beat.Rise(aside, 12f, 34f) + 28f * Beat.Rise(aside, 48f, 78f);
+        var puff = MathF.Sqrt(MathF.Max(0f, Beat.Arch(v, 0f, 1f)) * Maths.Clamp01((84f - aside) / 16f));
+        var chin = 1f - Beat.Rise(aside, 0f, 70f);
+        return Head.Surface(longitude, float.Lerp(-72f + 30f * Beat.Rise(aside, 40f, 84f), top, v), (thickness + 0.012f * MathF.Cos(longitude / 5.35f)) * puff - 0.004f)
+            + new Vector3(0f, -0.8f, -0.8f) * (hang * chin * puff * (1f - 0.6f * v));
+    }, Roots).Gradient(Sheen);
+}

@@ -1,0 +1,134 @@
+using static GoingLive.Content.Barber;
+using static GoingLive.Content.Fabric;
+
+namespace GoingLive.Content;
+
+/// <summary>His hair.</summary>
+public static class Haircuts
+{
+    private static readonly Color Shaved = Color.Hex(0xA8A0A8);
+
+    public static Garment[] All => [Tousled, Spikes, Cap, Curly, Headset, Quiff, TopKnot, Mohawk, Crown];
+
+    public static Garment Headset { get; } = Cut("headset", m =>
+    {
+        Scalp(m);
+        Head.Lock(m, Sheen, new(-40f, 68f), new(8f, 52f), new(58f, 24f), 0.27f, 0.085f, tipLift: 0.05f);
+        Head.Lock(m, Sheen, new(-38f, 60f), new(-8f, 44f), new(22f, 29f), 0.2f, 0.09f, tipLift: 0.04f);
+        Head.Lock(m, Sheen, new(-30f, 68f), new(-48f, 46f), new(-58f, 20f), 0.2f, 0.07f, tipLift: 0.03f);
+        Head.Lock(m, Roots, new(170f, 70f), new(156f, 20f), new(152f, -34f), 0.3f, 0.055f, tipLift: 0.07f).MirrorX();
+        Headphones(m, Coal, Slate, Neon);
+        m.Tube([new(0.5f, -0.1f, -0.08f), new(0.44f, -0.2f, -0.3f), new(0.27f, -0.22f, -0.41f)], 0.013f, Coal).OwnColor();
+        m.Ellipsoid(0.045f, 0.034f, 0.034f, Red).At(0.25f, -0.22f, -0.415f).OwnColor().Matte();
+    });
+
+    private static Garment Tousled { get; } = Cut("tousled", m =>
+    {
+        Scalp(m);
+        Head.Lock(m, Sheen, new(70f, 72f), new(2f, 54f), new(-26f, 29f), 0.25f, 0.085f, tipLift: 0.04f);
+        Head.Lock(m, Sheen, new(70f, 66f), new(24f, 49f), new(5f, 28f), 0.22f, 0.09f, tipLift: 0.04f);
+        Head.Lock(m, Sheen, new(70f, 80f), new(-32f, 56f), new(-54f, 22f), 0.25f, 0.075f, tipLift: 0.035f);
+        Head.Lock(m, Sheen, new(66f, 68f), new(50f, 46f), new(42f, 24f), 0.19f, 0.07f, tipLift: 0.03f);
+        Head.Lock(m, Roots, new(90f, 62f), new(76f, 26f), new(70f, -14f), 0.19f, 0.055f).MirrorX();
+        Head.Lock(m, Sheen, new(110f, 84f), new(116f, 44f), new(112f, 4f), 0.3f, 0.06f, tipLift: 0.075f).MirrorX();
+        Head.Lock(m, Roots, new(170f, 80f), new(156f, 26f), new(152f, -30f), 0.3f, 0.055f, tipLift: 0.07f).MirrorX();
+        m.Tube([new(0.04f, 0.4f, 0.04f), new(0.03f, 0.5f, 0.02f), new(-0.06f, 0.56f, -0.03f)], 0.05f, Sheen, 0.012f);
+        m.Tube([new(0.07f, 0.4f, 0.06f), new(0.11f, 0.48f, 0.07f), new(0.18f, 0.5f, 0.07f)], 0.04f, Sheen, 0.012f);
+    });
+
+    private static Garment Spikes { get; } = Cut("spikes", m =>
+    {
+        Scalp(m, 0.045f);
+        Sideburns(m);
+        Spike(m, 0f, 52f, 0.25f, 0.125f, new(-0.03f, 0.08f, 0.03f));
+        Spike(m, 0f, 84f, 0.3f, 0.14f, new(0.05f, 0f, 0.05f));
+        Spike(m, 180f, 52f, 0.19f, 0.14f, new(0f, 0.08f, 0f));
+        foreach (var (longitude, latitude, length) in (ReadOnlySpan<(float, float, float)>)
+            [(36f, 44f, 0.2f), (72f, 58f, 0.26f), (78f, 28f, 0.18f), (125f, 44f, 0.22f), (118f, 12f, 0.15f), (158f, 18f, 0.13f)])
+            Spike(m, longitude, latitude, length, 0.125f, new(0f, 0.08f, 0.02f)).MirrorX();
+        Head.Lock(m, Sheen, new(10f, 60f), new(10f, 42f), new(-2f, 26f), 0.15f, 0.06f, tipLift: 0.04f);
+    });
+
+    private static Garment Cap { get; } = Cut("cap", m =>
+    {
+        Scalp(m, 0.04f);
+        Sideburns(m);
+        foreach (var longitude in (ReadOnlySpan<float>)[-38f, -12f, 14f, 40f])
+            Head.Lock(m, Sheen, new(longitude, 56f), new(longitude, 38f), new(longitude - 10f, 25f), 0.17f, 0.03f, tipLift: 0.04f);
+        m.Group(cap =>
+        {
+            cap.Dome(1f, Red).Detail(0.8f).Scale(0.475f, 0.33f, 0.45f).Warp(point => point with { Y = MathF.Pow(MathF.Max(point.Y, 0f), 0.8f) });
+            cap.Torus(0.465f, 0.022f, Cream).Scale(1f, 1f, 0.95f);
+            cap.Ellipsoid(0.31f, 0.026f, 0.3f, Navy).Pitch(12f).At(0f, 0.015f, -0.41f);
+            cap.Ellipsoid(0.045f, 0.03f, 0.045f, Navy).At(0f, 0.335f, 0f);
+            cap.Extrude(Outline.Star(0.095f), 0.05f, Lemon, 0f).Pitch(24f).At(0f, 0.175f, -0.388f);
+        }).Yaw(-24f).Pitch(13f).At(0f, 0.185f, 0.02f).OwnColor().Matte();
+    });
+
+    private static Garment Curly { get; } = Cut("curls", m =>
+    {
+        Scalp(m, 0.07f);
+        Curls(m, 74, 0.125f, (longitude, latitude) => latitude > Head.Hairline(MathF.Abs(longitude)) + 6f
+            ? Head.Surface(longitude, latitude, 0.025f + 0.11f * Beat.Rise(latitude, 5f, 65f))
+            : null);
+    });
+
+    private static Garment Quiff { get; } = Cut("quiff", m =>
+    {
+        Scalp(m, 0.04f).Glossy(0.6f);
+        Sideburns(m);
+        Head.Lock(m, Sheen, new(48f, 36f), new(100f, 30f), new(165f, 4f), 0.22f, 0.04f, tipLift: 0.05f).Glossy(0.6f).MirrorX();
+        for (var i = -1; i <= 1; i++)
+        {
+            var (x, size) = (i * 0.15f, i == 0 ? 1f : 0.85f);
+            Tress(m, new(x * 0.8f, 0.24f, -0.47f * size), new(x * 1.3f, 0.72f * size, -0.42f), new(x * 0.7f, 0.3f, 0.34f),
+                t => 0.15f * size * MathF.Sqrt(MathF.Max(0f, MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f)))), rows: 12).Glossy(0.6f);
+        }
+
+        Head.Lock(m, Roots, new(0f, 70f), new(0f, 50f), new(0f, 30f), 0.4f, 0.1f);
+    });
+
+    private static Garment TopKnot { get; } = Cut("top_knot", m =>
+    {
+        Head.Cap(m, Shaved, 0.022f, Head.Hairline).Matte();
+        Head.Lock(m, Sheen, new(180f, 66f), new(0f, 72f), new(0f, 30f), 0.3f, 0.06f, tipLift: 0f);
+        Head.Lock(m, Sheen, new(170f, 62f), new(56f, 62f), new(32f, 30f), 0.26f, 0.045f, tipLift: 0f).MirrorX();
+        m.Ball(0.135f, Roots).Gradient(Sheen).At(0f, 0.58f, 0.17f);
+        Spike(m, 180f, 72f, 0.36f, 0.07f, new(0.1f, 0f, 0.08f));
+        m.Torus(0.075f, 0.034f, Red).Pitch(20f).At(0f, 0.46f, 0.125f).OwnColor();
+        m.Group(band =>
+        {
+            band.Sheet(24, 2, (u, v) => Head.Surface(360f * u, 18f + 11f * v + 9f * MathF.Cos(MathF.Tau * u), 0.03f + 0.014f * Beat.Arch(v, 0f, 1f)), Red);
+            Tress(band, new(0.38f, 0.14f, 0.2f), new(0.6f, 0.2f, 0.22f), new(0.66f, 0f, 0.24f), Teardrop(0.042f), 6, 5).Paint(_ => Red);
+            Tress(band, new(0.38f, 0.14f, 0.2f), new(0.54f, 0.06f, 0.22f), new(0.54f, -0.14f, 0.24f), Teardrop(0.042f), 6, 5).Paint(_ => Red);
+        }).OwnColor().Matte();
+    });
+
+    private static Garment Mohawk { get; } = Cut("mohawk", m =>
+    {
+        Head.Cap(m, Shaved, 0.012f, Head.Hairline).Matte();
+        for (var i = 0; i < 7; i++)
+            Spike(m, 0f, 42f + i * 21f, 0.17f + 0.19f * Beat.Arch(i, -1.2f, 5.6f), 0.105f, new(0f, 0.03f, i < 4 ? 0.05f : 0f));
+        Head.Lock(m, Roots, new(180f, 0f), new(0f, 88f), new(0f, 28f), 0.24f, 0.04f);
+        m.Decal(Trims.Bolt(0.24f), Lemon).Roll(60f).OnHead(72f, 33f, 0.022f).OwnColor().MirrorX();
+        m.Arc(0.036f, 0.011f, Gold, 0f, 360f).Yaw(40f).At(0.47f, -0.145f, -0.01f).OwnColor().Glossy();
+    });
+
+    private static Garment Crown { get; } = Cut("crown", m =>
+    {
+        Scalp(m);
+        Mane(m, 0.025f, 0f, wave: 0.012f);
+        Head.Lock(m, Sheen, new(0f, 66f), new(32f, 44f), new(62f, 12f), 0.25f, 0.075f, tipLift: 0.06f).MirrorX();
+        m.Group(crown =>
+        {
+            crown.Sheet(24, 1, (u, v) => Head.Direction(360f * u, 0f) * (0.2f + 0.06f * v)
+                + Vector3.UnitY * (v * (0.15f + 0.12f * MathF.Abs(Maths.Repeat(u * 6f, 1f) * 2f - 1f))), Gold).TwoSided().Glossy().Glow(0.2f, 0f);
+            crown.Dome(0.19f, Red).At(0f, 0.04f, 0f).Matte();
+            crown.Torus(0.21f, 0.04f, Cream).At(0f, 0.02f, 0f).Matte();
+            crown.Ball(0.03f, Gold).At(0f, 0.28f, -0.26f).Glossy().Around(6);
+            crown.Group(gem => Trims.Gem(gem, 0.042f, Neon)).At(0f, 0.13f, -0.228f).Around(3);
+        }).Roll(-10f).At(0.06f, 0.42f, 0f).OwnColor();
+    });
+
+    private static Garment Cut(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);
+}
