@@ -7,11 +7,11 @@ public sealed class FurnishedSheet : Sheet
 {
     public override int Columns => 3;
 
-    public override int CellHeight => 600;
+    public override int CellHeight => 720;
 
     public override IEnumerable<(string Label, ModelPicture Picture)> Cells() =>
         UpgradeModels.Tiers(UpgradeType.Table).Select((_, tier) =>
-            ($"Tier {tier}", RoomPictures.Of(Garage.Plan, 3.6f, 1.1f, decorated: tier > 1, () => Furnish(tier))));
+            ($"Tier {tier}", RoomPictures.Of(Garage.Plan, 3.1f, 1.2f, decorated: tier > 1, () => Furnish(tier))));
 
     private static Node Furnish(int tier)
     {

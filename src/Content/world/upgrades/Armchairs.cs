@@ -9,9 +9,10 @@ internal static class Armchairs
 
     private static void Bucket(Modeller m)
     {
-        m.Cone(0.3f, 0.23f, 0.42f, Chrome.Darker(0.1f), 0.02f).Glossy(0.6f).On(0f, 0f, -0.05f);
+        m.Cone(0.3f, 0.23f, 0.42f, Sky.Darker(0.2f).Lighter(0.3f), 0.02f).Glossy(0.6f).On(0f, 0f, -0.05f);
         m.Torus(0.3f, 0.02f, Chrome).On(0f, 0f, -0.05f);
-        m.Arc(0.32f, 0.013f, Slate, 180f, 360f).Pitch(80f).At(0f, 0.08f, -0.08f);
+        m.Torus(0.262f, 0.014f, Chrome).At(0f, 0.22f, -0.05f);
+        m.Arc(0.31f, 0.015f, Slate, 180f, 360f).Scale(1f, 1.35f, 1f).Pitch(80f).At(0f, 0.095f, -0.05f);
         Pillow(m, 0.5f, 0.14f, 0.5f, Rose).Yaw(15f).On(0f, 0.4f, -0.05f);
         Bar(m, 0.045f, 0.85f, 0.03f, Oak).Roll(-4f).On(0.03f, 0f, 0.28f);
         m.Group(sign =>
@@ -47,9 +48,9 @@ internal static class Armchairs
         m.Ball(0.15f, Mint.Lighter(0.1f)).Matte().At(0.26f, 1f, 0.27f).MirrorX();
         m.Ellipsoid(0.1f, 0.1f, 0.05f, Snow).Pitch(15f).At(0.26f, 1.03f, 0.15f).MirrorX();
         m.Ellipsoid(0.05f, 0.058f, 0.025f, Ink).Pitch(15f).Glossy().At(0.25f, 1.04f, 0.112f).MirrorX();
-        m.Tube([new(-0.2f, 0.83f, 0.1f), new(0f, 0.75f, 0.025f), new(0.2f, 0.83f, 0.1f)], 0.018f, Ink);
+        m.Arc(0.17f, 0.018f, Ink, 205f, 335f).Pitch(22f).At(0f, 0.89f, 0.075f);
         m.Ellipsoid(0.065f, 0.045f, 0.02f, Rose).Yaw(-22f).At(0.3f, 0.75f, 0.085f).MirrorX();
-        m.Ellipsoid(0.15f, 0.06f, 0.13f, Mint.Darker(0.12f)).On(0.38f, 0f, -0.42f).MirrorX();
+        m.Ellipsoid(0.17f, 0.09f, 0.18f, Mint.Darker(0.12f)).On(0.3f, 0f, -0.38f).MirrorX();
     }
 
     private static void Wingback(Modeller m)
@@ -82,9 +83,9 @@ internal static class Armchairs
         m.Group(egg =>
         {
             egg.Dome(0.5f, Oak.Lighter(0.3f), from: -18f).Pitch(90f);
-            egg.Dome(0.485f, Grape.Lighter(0.2f), from: -18f).TwoSided().Matte().Pitch(90f);
+            egg.Dome(0.475f, Grape.Lighter(0.2f), from: -18f).TwoSided().Matte().Detail(0.75f).Pitch(90f);
             egg.Arc(0.475f, 0.045f, Oak, 0f, 360f).At(0f, 0f, -0.155f);
-            egg.Ball(0.035f, Lamplight).Glow(halo: 0.06f).At(0f, 0.475f, -0.2f).Around(9, Vector3.UnitZ);
+            egg.Ball(0.04f, Lamplight).Detail(0.7f).Glow(halo: 0.06f).At(0f, 0.475f, -0.2f).Around(9, Vector3.UnitZ);
             egg.Arc(0.48f, 0.016f, Kraft, 0f, 360f).At(0f, 0f, 0.14f);
         }).Scale(1.08f, 1.4f, 0.95f).Turn(10f, -12f, 0f).At(0f, 1.02f, -0.02f);
         m.Ellipsoid(0.4f, 0.13f, 0.36f, Snow).Matte().At(0f, 0.6f, -0.1f);
@@ -123,21 +124,36 @@ internal static class Armchairs
 
     private static void PearlShell(Modeller m)
     {
-        m.Cone(0.5f, 0.36f, 0.16f, Amber, 0f).Gilded().On(0f, 0f, 0f);
-        for (var i = -3; i <= 3; i++)
+        m.Cone(0.46f, 0.3f, 0.14f, Amber, 0f).Gilded().On(0f, 0f, 0f);
+        m.Dome(0.5f, NeonPink, from: -90f, to: 0f).Scale(1.02f, 0.6f, 0.88f).Gradient(Rose).Glossy().At(0f, 0.36f, -0.05f);
+        Scallop(m, 0.94f, 0.22f).Pitch(-90f).Roll(180f).At(0f, 0.42f, 0.42f);
+        Scallop(m, 1.1f, 0.2f).Pitch(2f).At(0f, 0.4f, 0.3f);
+        m.Ellipsoid(0.44f, 0.14f, 0.36f, Aqua).Gradient(NeonCyan).Matte().At(0f, 0.42f, -0.1f);
+        m.Ball(0.19f, Rose.Lighter(0.6f)).Gradient(Snow).Glossy().Glow(0.45f, halo: 0.15f).On(0f, 0.5f, 0.04f);
+        Crown(m, 0.15f).At(0f, 1.49f, 0.35f);
+        Sparkle(m, 0.1f).At(0.18f, 0.88f, -0.14f);
+        Sparkle(m, 0.07f).At(-0.5f, 1.5f, 0.2f);
+    }
+
+    /// <summary>Half a shell, fanning up from a hinge at its origin, hollow towards -z and edged with gold.</summary>
+    private static Shape Scallop(Modeller m, float length, float hollow) => m.Group(g =>
+    {
+        const int Ribs = 7;
+        const float HalfWidth = 0.58f;
+        for (var rib = 0; rib < Ribs; rib++)
         {
-            var reach = 1.22f - 0.05f * i * i;
-            var (sin, cos) = MathF.SinCos(i * 11.5f * Maths.ToRadians);
-            Vector3 hinge = new(0.05f * i, 0.42f, 0.3f), tip = new(sin * reach * 1.05f, 0.42f + cos * reach, 0.38f - 0.018f * i * i);
-            m.Capsule(hinge, tip, 0.07f, NeonPink.Lighter(0.2f), 0.155f - 0.004f * i * i).Gradient(Snow).Glossy().Detail(0.85f);
-            var (across, along) = MathF.SinCos(i * 29f * Maths.ToRadians);
-            m.Capsule(new(0f, 0.2f, 0.1f), new(across * 0.47f, 0.33f, -along * 0.42f), 0.08f, Rose, 0.135f).Gradient(Snow).Glossy().Detail(0.85f);
+            var first = rib;
+            g.Sheet(3, 4, (u, v) => Point(first + u, v), NeonPink.Darker(rib % 2 * 0.1f)).Gradient(Rose.Lighter(0.45f - rib % 2 * 0.3f)).Glossy().TwoSided();
         }
 
-        m.Ellipsoid(0.45f, 0.14f, 0.4f, Aqua).Gradient(NeonCyan).Matte().At(0f, 0.46f, -0.04f);
-        m.Ball(0.2f, Rose.Lighter(0.6f)).Gradient(Snow).Glossy().Glow(0.45f, halo: 0.15f).On(0f, 0.56f, 0.02f);
-        Crown(m, 0.15f).At(0f, 1.76f, 0.38f);
-        Sparkle(m, 0.1f).At(0.2f, 0.95f, -0.14f);
-        Sparkle(m, 0.07f).At(-0.45f, 1.65f, 0.2f);
-    }
+        g.Pipe([.. Enumerable.Range(0, Ribs * 3 + 1).Select(i => Point(i / 3f, 1f))], 0.03f, Gold, bend: 0f).Glossy();
+
+        Vector3 Point(float rib, float outwards)
+        {
+            var swell = MathF.Abs(MathF.Sin(rib * MathF.PI));
+            var (sin, cos) = MathF.SinCos((rib / Ribs - 0.5f) * 230f * Maths.ToRadians);
+            var rim = new Vector2(sin * HalfWidth, cos * length * 0.52f) * (0.92f + 0.08f * swell) + Vector2.UnitY * length * 0.48f;
+            return new Vector3(rim * outwards, hollow * MathF.Sin(outwards * MathF.PI * 0.92f) - 0.05f * swell * outwards);
+        }
+    });
 }

@@ -83,10 +83,10 @@ internal static class Beds
     {
         m.Box(0.9f, 0.16f, 1.6f, Slate).On(0f, 0f, 0f);
         Neon(m, 1.04f, 0.04f, 1.8f, NeonCyan, NeonPink).On(0f, 0.08f, 0f);
-        m.Box(1.36f, 0.36f, 2.26f, Snow, 0.17f).Glossy().On(0f, 0.14f, 0f);
+        m.Box(1.36f, 0.36f, 2.26f, Navy.Lighter(0.15f), 0.17f).Glossy().On(0f, 0.14f, 0f);
         m.Panel(1.5f, 0.04f, NeonCyan).Glow(halo: 0.06f).Yaw(-90f).At(0.683f, 0.32f, 0f).MirrorX();
-        m.Group(bed => Bedding(bed, 1.02f, 1.86f, 0.6f, Grape, NeonCyan.Lighter(0.5f))).At(0f, 0f, -0.04f);
-        m.Decal(Outline.Star(0.09f), Gold).FaceUp().At(-0.28f, 0.644f, -0.72f).Repeat(2, 0.5f, 0f, 0.12f).Repeat(2, 0.08f, 0f, 0.45f);
+        m.Group(bed => Bedding(bed, 0.84f, 1.66f, 0.6f, NeonPink, Snow)).At(0f, 0f, 0.08f);
+        m.Decal(Outline.Star(0.09f), Gold).FaceUp().At(-0.24f, 0.644f, -0.55f).Repeat(2, 0.42f, 0f, 0.1f).Repeat(2, 0.06f, 0f, 0.42f);
         m.Group(hood =>
         {
             hood.Dome(0.64f, Snow, sweep: 180f).Yaw(180f).Glossy();
@@ -94,10 +94,10 @@ internal static class Beds
             hood.Arc(0.63f, 0.045f, Chrome).Glossy();
             hood.Arc(0.575f, 0.022f, NeonPink).Glow(halo: 0.05f).At(0f, 0f, -0.02f);
         }).Scale(1f, 1.45f, 1.05f).At(0f, 0.44f, 0.44f);
-        m.Arc(0.62f, 0.025f, NeonCyan).Scale(1f, 1.15f, 1f).Lit().At(0f, 0.44f, -0.12f);
-        m.Arc(0.6f, 0.025f, NeonCyan).Scale(1f, 0.85f, 1f).Lit().At(0f, 0.44f, -0.66f);
-        m.Rod(new(0f, 1.3f, 0.6f), new(0f, 1.58f, 0.66f), 0.014f, Chrome);
-        m.Ball(0.05f, Cherry).Glow().At(0f, 1.6f, 0.665f);
+        m.Dome(0.62f, Sky.WithAlpha(0.3f), sweep: 180f).Scale(1f, 1.45f, 2.5f).Glossy().Glow(0.5f, halo: 0f).NoShadow().At(0f, 0.46f, 0.44f);
+        m.Tube([new(0.3f, 1.2f, 0.1f), new(0.29f, 1.13f, -0.25f), new(0.27f, 1.01f, -0.55f)], 0.022f, Snow, 0.01f).Lit().NoShadow();
+        m.Panel(0.2f, 0.08f, NeonPink, 0.03f).GradientX(Gold).Lit().At(-0.26f, 0.32f, -1.133f).Repeat(3, 0.26f, 0f, 0f);
+        m.Lettering("ZZZ", 0.17f, NeonCyan, 0.12f).Glow(halo: 0.06f).Turn(0f, -30f, 22f).At(0.1f, 1.68f, 0.45f);
     }
 
     private static void FourPoster(Modeller m)
@@ -123,7 +123,7 @@ internal static class Beds
 
     private static void Cloud(Modeller m)
     {
-        var shade = Grape.Lighter(0.62f);
+        var shade = Sky.Lighter(0.3f);
         for (var i = 0; i < 12; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 12f);
@@ -133,16 +133,22 @@ internal static class Beds
         }
 
         m.Disc(0.5f, NeonCyan.WithAlpha(0.5f)).Scale(1f, 1.8f, 1f).Glow(halo: 0.25f).FaceUp().At(0f, 0.025f, 0f);
-        m.Group(bed => Bedding(bed, 0.86f, 1.6f, 0.72f, Navy, Gold)).At(0f, 0f, 0f);
+        Bedding(m, 0.86f, 1.6f, 0.72f, Navy, Gold);
         m.Decal(Outline.Star(0.08f), Gold).Lit().FaceUp().At(-0.24f, 0.764f, -0.6f).Repeat(2, 0.42f, 0f, 0.1f).Repeat(2, 0.06f, 0f, 0.38f);
         foreach (var (i, color) in ((Color[])[Cherry, Gold, Mint, Sky]).Index())
             m.Arc(0.63f - 0.1f * i, 0.058f, color.Lighter(0.15f)).Scale(1f, 1.35f, 1f).Glow(0.6f, halo: 0f).Detail(0.8f).At(0f, 0.62f, 0.92f);
 
-        Vector2[] crescent = [new(0.2f, 0.36f), new(-0.2f, 0.34f), new(-0.38f, 0f), new(-0.2f, -0.34f), new(0.32f, -0.28f), new(-0.04f, -0.17f), new(-0.11f, 0.13f)];
-        m.Extrude(Outline.Polygon(crescent, 0.18f), 0.12f, Gold, 0.03f).Gradient(Lamplight).Glow(0.7f).Yaw(-20f).At(-0.22f, 1.74f, 0.9f);
-        Crown(m, 0.11f).Roll(18f).At(-0.33f, 2.05f, 0.87f);
-        m.Extrude(Outline.Star(0.13f), 0.04f, Gold, 0f).Glow(halo: 0.08f).Turn(0f, -30f, 15f).At(0.35f, 1.75f, 0.85f);
+        m.Group(moon =>
+        {
+            var outer = Enumerable.Range(0, 13).Select(i => 60f + 20f * i).Select(OnCircle).Select(point => point * 0.33f);
+            var inner = Enumerable.Range(1, 7).Select(i => 270f - 22.5f * i).Select(OnCircle).Select(point => new Vector2(0.16f + point.X * 0.26f, point.Y * 0.27f));
+            moon.Extrude(Outline.Polygon([.. outer, .. inner]), 0.1f, Gold, 0f).Gradient(Gold.Lighter(0.4f)).Glow(0.7f);
+            Crown(moon, 0.1f).Roll(20f).At(-0.11f, 0.3f, 0f);
+        }).Turn(0f, -35f, 12f).At(-0.22f, 1.8f, 0.88f);
+        m.Extrude(Outline.Star(0.13f), 0.04f, Gold, 0f).Glow(halo: 0.08f).Turn(0f, -30f, 15f).At(0.35f, 1.85f, 0.85f);
         Sparkle(m, 0.08f).At(0.55f, 1.45f, 0.6f);
+
+        static Vector2 OnCircle(float degrees) => new(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));
     }
 
     /// <summary>A made bed whose mattress ends at <paramref name="top"/>; the cover lies 0.04 higher.</summary>

@@ -87,19 +87,20 @@ internal static class Chairs
     {
         m.Cylinder(0.3f, 0.015f, NeonCyan, 0f).Glow(halo: 0.2f).On(0f, 0.02f, 0.14f);
         m.Cone(0.02f, 0.16f, 0.16f, NeonCyan).Gradient(Snow).Lit().On(0f, 0.05f, 0.14f);
-        m.Box(0.92f, 0.2f, 0.82f, Snow, 0.09f).Glossy().On(0f, 0.2f, 0.17f);
+        m.Box(0.92f, 0.2f, 0.82f, Navy.Lighter(0.15f), 0.09f).Glossy().On(0f, 0.2f, 0.17f);
         Seat(m, 0.74f, Coral);
         m.Box(0.125f, 0.34f, 0.66f, Snow, 0.05f).Glossy().On(0.485f, ArmrestTop - 0.345f, 0.1f).MirrorX();
         m.Panel(0.06f, 0.07f, NeonCyan).Lit().FaceUp().At(0.485f, ArmrestTop - 0.002f, -0.13f).Repeat(3, 0f, 0f, 0.1f).MirrorX();
         m.Box(0.66f, 0.21f, 0.28f, Coral, 0.07f).Matte().On(0f, 0.44f, BackrestFront + 0.15f).Repeat(3, 0f, 0.19f, 0.03f);
         Vector2[] hull = [new(-0.36f, 0.3f), new(0.36f, 0.3f), new(0.44f, 1.3f), new(0.27f, 1.85f), new(0f, 2.18f), new(-0.27f, 1.85f), new(-0.44f, 1.3f)];
         m.Extrude(Outline.Polygon(hull, 0.2f), 0.18f, Snow, 0.05f).Glossy().At(0f, 0f, 0.68f);
+        Bar(m, 0.8f, 0.08f, 0.19f, Cherry).At(0f, 1.14f, 0.68f);
         m.Extrude(Outline.Polygon([new(-0.3f, 1.84f), new(0.3f, 1.84f), new(0f, 2.26f)], 0.05f), 0.2f, Cherry, 0.04f).Glossy().At(0f, 0f, 0.68f);
         m.Arc(0.19f, 0.035f, Chrome, 0f, 360f).Glossy().At(0f, 1.48f, 0.595f);
         m.Disc(0.18f, NeonCyan).Gradient(Navy).Lit().At(0f, 1.48f, 0.586f);
         m.Group(booster =>
         {
-            booster.Lathe([new(0f, 0.04f), new(0.115f, 0f), new(0.07f, 0.12f), new(0.115f, 0.16f), new(0.115f, 0.7f), new(0f, 0.7f)], Chrome, 0f).Glossy();
+            booster.Lathe([new(0f, 0.04f), new(0.115f, 0f), new(0.07f, 0.12f), new(0.115f, 0.16f), new(0.115f, 0.7f), new(0f, 0.7f)], Sky, 0f).Glossy();
             booster.Cone(0.115f, 0f, 0.28f, Cherry, 0f).Glossy().On(0f, 0.7f, 0f);
             booster.Cone(0f, 0.09f, 0.4f, Coral, 0f).Gradient(Lamplight).Glow().NoShadow().At(0f, -0.18f, 0f);
         }).At(0.43f, 0.55f, 0.675f).MirrorX();

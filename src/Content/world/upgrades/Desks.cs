@@ -20,8 +20,9 @@ internal static class Desks
         m.CardboardBox(0.46f, 0.4f, 0.6f).At(0.68f, 0f, Middle).MirrorX();
         m.CardboardBox(0.4f, 0.3f, 0.5f).Yaw(8f).At(0.68f, 0.4f, Middle).MirrorX();
         Top(m, 1.9f, Mint.Darker(0.15f).Lighter(0.25f), 0.06f, 0.02f);
-        m.Panel(0.7f, 0.54f, Mint.Darker(0.28f).Lighter(0.2f), 0.02f).FaceUp().At(0.44f, DeskTop + 0.002f, Middle).MirrorX();
-        m.Ball(0.045f, Gold).Glossy().On(0.02f, DeskTop, -1.12f);
+        m.Panel(0.7f, 0.27f, Mint.Darker(0.38f).Lighter(0.15f), 0.02f).FaceUp().At(0.44f, DeskTop + 0.002f, Middle - 0.18f).Repeat(2, 0f, 0f, 0.36f).MirrorX();
+        m.Panel(0.1f, 0.16f, Amber, 0.03f).FaceUp().At(0.02f, DeskTop + 0.002f, -1.09f);
+        m.Ball(0.055f, Gold).Glossy().On(0.02f, DeskTop + 0.005f, -1.12f);
         Controls(m, Beige, Beige.Darker(0.3f));
         AtScreen(m, laptop =>
         {
@@ -72,7 +73,7 @@ internal static class Desks
         }).At(0.7f, 0.19f, Middle);
         m.Pipe([new(0f, 0.69f, -0.22f), new(0f, 0.035f, -0.35f), new(0f, 0.035f, 0.35f), new(0f, 0.69f, 0.22f)], 0.035f, Snow).At(-0.85f, 0f, Middle);
         Controls(m, Snow, Aqua);
-        AtScreen(m, screen => Monitor(screen, 0.68f, 0.42f, Aqua, Snow, Programmes.Stream));
+        AtScreen(m, screen => Monitor(screen, 0.68f, 0.42f, Aqua, Outline.Heart(0.2f), Snow, Programmes.Stream));
         DeskMic(m, Snow, Coral);
         m.Cactus(Snow).Scale(0.55f).At(0.05f, DeskTop, -1.09f);
         m.Mug(Gold).At(-0.85f, DeskTop, -0.52f);
@@ -80,7 +81,7 @@ internal static class Desks
 
     private static void Gaming(Modeller m)
     {
-        Top(m, 2.06f, Ink, 0.07f, 0.03f);
+        Top(m, 2.06f, Slate, 0.07f, 0.03f);
         Neon(m, 2.08f, 0.022f, Depth + 0.016f, NeonCyan, NeonPink).At(0f, DeskTop - 0.04f, Middle);
         m.Panel(1.2f, 0.34f, Grape, 0.04f).GradientX(Cherry).FaceUp().At(-0.08f, DeskTop + 0.002f, -0.56f);
         Bar(m, 0.08f, 0.86f, 0.12f, Cherry).Pitch(40f).Glossy().At(0.94f, 0.37f, Middle).MirrorX();
@@ -88,7 +89,12 @@ internal static class Desks
         m.Box(0.34f, 0.6f, 0.6f, Slate).Glossy().On(0.66f, 0f, Middle - 0.08f);
         Woofer(m, 0.12f, NeonCyan, lit: true).At(0.66f, 0.165f, Middle - 0.38f).Repeat(2, 0f, 0.265f, 0f);
         Controls(m, Ink, NeonCyan, NeonPink);
-        AtScreen(m, screen => Monitor(screen, 0.78f, 0.46f, Ink, NeonPink, Programmes.Race));
+        Vector2[] bolt = [new(0.05f, 0.14f), new(-0.09f, -0.02f), new(-0.01f, -0.02f), new(-0.05f, -0.14f), new(0.09f, 0.03f), new(0.01f, 0.03f)];
+        AtScreen(m, screen =>
+        {
+            Monitor(screen, 0.74f, 0.46f, Slate, Outline.Polygon(bolt), Gold, Programmes.Race);
+            Neon(screen, 0.77f, 0.49f, 0.012f, NeonPink, NeonCyan).At(0f, 0.35f, 0f);
+        });
         BoomMic(m, Ink, Cherry);
         Puck(m, 0.045f, 0.15f, Mint).Glossy().On(-0.9f, DeskTop, -0.5f).Repeat(2, 0.11f, 0f, -0.05f);
     }
@@ -106,7 +112,7 @@ internal static class Desks
         m.Box(0.98f, 0.32f, 0.05f, Cherry, 0.024f).Glow(0.8f).At(0f, 0.39f, -1.16f);
         m.Lettering("ON AIR", 0.16f, Snow, 0.11f).Lit().At(0f, 0.39f, -1.185f);
         Controls(m, Slate, Snow, Gold);
-        AtScreen(m, screen => Monitor(screen, 0.72f, 0.44f, Snow, Cherry, Programmes.Stream));
+        AtScreen(m, screen => Monitor(screen, 0.72f, 0.44f, Grape, Outline.Star(0.12f), Gold, Programmes.Stream));
         BoomMic(m, Chrome, Grape);
         m.Group(mixer =>
         {
@@ -118,11 +124,11 @@ internal static class Desks
 
     private static void Aquarium(Modeller m)
     {
-        Top(m, 2.08f, Snow, 0.07f, 0.035f);
+        Top(m, 2.08f, Navy.Lighter(0.15f), 0.07f, 0.035f);
         m.Panel(1.86f, 0.3f, NeonCyan, 0.1f).GradientX(Sky).Glow(0.7f, halo: 0f).FaceUp().At(0f, DeskTop + 0.002f, -0.98f);
-        m.Box(2.04f, 0.1f, 0.42f, Snow).On(0f, 0f, -0.98f);
-        m.Box(0.5f, 0.69f, 0.38f, Snow).On(0.76f, 0f, -0.58f).MirrorX();
-        Bar(m, 1.96f, 0.6f, 0.03f, Sky.Darker(0.2f)).Gradient(NeonCyan).Lit().On(0f, 0.1f, -0.8f);
+        m.Box(2.04f, 0.1f, 0.42f, Navy.Lighter(0.15f)).On(0f, 0f, -0.98f);
+        m.Box(0.5f, 0.69f, 0.38f, Navy.Lighter(0.15f)).On(0.76f, 0f, -0.58f).MirrorX();
+        Bar(m, 1.96f, 0.6f, 0.03f, Navy.Lighter(0.1f)).Gradient(Sky).Lit().On(0f, 0.1f, -0.8f);
         Bar(m, 1.96f, 0.04f, 0.34f, Lamplight).Glow(0.6f, halo: 0f).On(0f, 0.1f, -0.98f);
         foreach (var (x, y, size, color) in (ReadOnlySpan<(float, float, float, Color)>)[(-0.55f, 0.42f, 1f, Coral), (0.1f, 0.32f, -1.2f, Gold), (0.66f, 0.45f, 0.85f, NeonPink)])
         {
@@ -137,9 +143,11 @@ internal static class Desks
         m.Tube([new(0f, 0.13f, 0f), new(0.03f, 0.25f, 0f), new(-0.02f, 0.36f, 0f), new(0.02f, 0.48f, 0f)], 0.03f, Mint.Darker(0.2f), 0.012f)
             .Glow(0.6f, halo: 0f).At(-0.86f, 0f, -1.04f).Repeat(4, 0.58f, 0f, 0.01f);
         m.Disc(0.022f, Snow).Lit().At(-0.14f, 0.38f, -1.1f).Repeat(3, -0.025f, 0.07f, 0f);
-        Bar(m, 1.98f, 0.59f, 0.38f, NeonCyan.WithAlpha(0.22f)).Glow(0.8f).NoShadow().On(0f, 0.1f, -0.98f);
+        Bar(m, 1.98f, 0.59f, 0.38f, NeonCyan.WithAlpha(0.12f)).Glow(0.8f).NoShadow().On(0f, 0.1f, -0.98f);
         Controls(m, Snow, Sky, NeonCyan);
-        AtScreen(m, screen => Monitor(screen, 0.8f, 0.46f, Sky, NeonCyan, Programmes.Space));
+        Vector2[] badge = [new(0.17f, 0f), new(0.04f, 0.1f), new(-0.08f, 0.02f), new(-0.17f, 0.09f), new(-0.17f, -0.09f), new(-0.08f, -0.02f), new(0.04f, -0.1f)];
+        AtScreen(m, screen => Monitor(screen, 0.8f, 0.46f, Snow, Outline.Polygon(badge, 0.03f), Coral, Programmes.Space));
+        m.Group(Duck).Yaw(25f).At(0f, DeskTop, -1.02f);
         BoomMic(m, Snow, Aqua);
     }
 
@@ -164,10 +172,18 @@ internal static class Desks
             Neon(hologram, 0.8f, 0.5f, 0.008f, NeonCyan, NeonCyan).At(0f, 0.47f, 0f);
             Programmes.Stream(hologram, 0.75f, 0.45f).At(0f, 0.47f, -0.006f).MirrorZ();
         });
-        DeskMic(m, Gold, Gold).Scale(1.2f);
+        DeskMic(m, Gold, Velvet).Scale(1.25f);
         Puck(m, 0.06f, 0.025f, Gold).Glossy().On(-0.9f, DeskTop, -0.52f).Repeat(5, 0.004f, 0.03f, -0.003f);
         m.Box(0.2f, 0.06f, 0.1f, Gold, 0f).Taper(0.8f, 0.7f).Glossy().Yaw(20f).On(0f, DeskTop, -1.04f).Repeat(2, 0.02f, 0.06f, 0f);
         Sparkle(m, 0.08f).At(0.1f, 0.95f, -1.1f);
+    }
+
+    private static void Duck(Modeller m)
+    {
+        m.Ellipsoid(0.075f, 0.055f, 0.095f, Gold).At(0f, 0.045f, 0f);
+        m.Ball(0.052f, Gold).At(0f, 0.12f, -0.045f);
+        m.Ellipsoid(0.03f, 0.014f, 0.03f, Coral).At(0f, 0.11f, -0.1f);
+        m.Disc(0.01f, Ink).At(0.024f, 0.137f, -0.092f).MirrorX();
     }
 
     private static Shape Top(Modeller m, float width, Color color, float thickness, float round) =>
@@ -193,13 +209,12 @@ internal static class Desks
         programme(m, width - 0.06f, height - 0.06f).At(0f, height / 2f, -0.028f);
     }
 
-    private static void Monitor(Modeller m, float width, float height, Color color, Color badge, Func<Modeller, float, float, Shape> programme)
+    private static void Monitor(Modeller m, float width, float height, Color color, Outline badge, Color glow, Func<Modeller, float, float, Shape> programme)
     {
         m.Box(0.28f, 0.025f, 0.18f, Chrome, 0.012f).On(0f, 0f, 0.02f);
         Bar(m, 0.08f, 0.2f, 0.03f, Chrome).On(0f, 0f, 0.04f);
         m.Group(display => Display(display, width, height, color, programme)).At(0f, 0.12f, 0f);
-        m.Decal(Outline.Polygon([new(-0.06f, -0.085f), new(0.09f, 0f), new(-0.06f, 0.085f)], 0.025f), badge)
-            .Glow(halo: 0.05f).Yaw(180f).At(0f, 0.15f + height / 2f, 0.028f);
+        m.Decal(badge, glow).Glow(halo: 0.05f).Yaw(180f).At(0f, 0.16f + height / 2f, 0.028f);
         Webcam(m, Ink).At(0f, height + 0.16f, 0f);
     }
 

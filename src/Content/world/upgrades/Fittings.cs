@@ -70,9 +70,9 @@ internal static class Fittings
     public static Shape Tripod(Modeller m, float height, float spread, Color color) => m.Group(g =>
     {
         var hub = MathF.Min(height - 0.05f, spread * 1.7f);
-        g.Rod(new(0f, 0.015f, -spread), new(0f, hub, 0f), 0.022f, color).Around(3);
-        Puck(g, 0.02f, height - hub + 0.1f, Chrome).On(0f, hub - 0.1f, 0f);
-        Puck(g, 0.045f, 0.09f, color).At(0f, hub, 0f);
+        g.Rod(new(0f, 0.015f, -spread), new(0f, hub, 0f), 0.028f, color).Around(3);
+        Puck(g, 0.026f, height - hub + 0.1f, Chrome).On(0f, hub - 0.1f, 0f);
+        Puck(g, 0.055f, 0.1f, color).At(0f, hub, 0f);
     });
 
     /// <summary>A loudspeaker's cone, to be set on a face that looks to -z.</summary>

@@ -86,7 +86,7 @@ internal static class MediaCentres
 
     private static void Arcade(Modeller m)
     {
-        Cabinet(m, Grape, NeonPink, screen => Programmes.Race(screen, 0.58f, 0.5f), "GO!").At(-0.45f, 0f, 0f);
+        Cabinet(m).At(-0.45f, 0f, 0f);
         m.Group(jukebox =>
         {
             jukebox.Box(0.84f, 1.05f, 0.46f, Walnut).On(0f, 0f, 0f);
@@ -110,7 +110,7 @@ internal static class MediaCentres
         Neon(m, 1.86f, 0.035f, 0.56f, NeonCyan, NeonPink).On(0f, 0f, 0f);
         m.Box(0.37f, 0.95f, 0.5f, Slate).Gradient(Ink).Glossy(0.6f).On(0.755f, 0.03f, 0f).MirrorX();
         Woofer(m, 0.15f, NeonCyan, lit: true).At(0.755f, 0.28f, -0.25f).Repeat(2, 0f, 0.4f, 0f).MirrorX();
-        Bar(m, 0.08f, 0.7f, 0.05f, Chrome).On(0.3f, 0.45f, 0.22f).MirrorX();
+        Bar(m, 1.14f, 0.6f, 0.05f, Grape.Darker(0.3f)).Gradient(Grape).On(0f, 0.45f, 0.22f);
         m.Box(1.88f, 1.02f, 0.07f, Ink).On(0f, 1.04f, 0.15f);
         Neon(m, 1.9f, 1.05f, 0.02f, NeonCyan, NeonPink).On(0f, 1.025f, 0.19f);
         Programmes.Race(m, 1.78f, 0.92f).At(0f, 1.55f, 0.112f);
@@ -152,14 +152,14 @@ internal static class MediaCentres
         }).At(0.42f, 0.375f, -0.17f);
     }
 
-    private static Shape Cabinet(Modeller m, Color paint, Color trim, Func<Modeller, Shape> game, string title) => m.Group(g =>
+    private static Shape Cabinet(Modeller m) => m.Group(g =>
     {
         Vector2[] side = [new(-0.2f, 0f), new(0.31f, 0f), new(0.31f, 1.72f), new(-0.22f, 1.78f), new(-0.22f, 1.48f), new(-0.02f, 1.42f), new(-0.14f, 0.92f), new(-0.32f, 0.84f), new(-0.32f, 0.72f), new(-0.2f, 0.62f)];
-        g.Extrude(Outline.Polygon(side, 0.03f), 0.06f, paint, 0f).Gradient(trim).Yaw(-90f).At(0.36f, 0f, 0f).MirrorX();
+        g.Extrude(Outline.Polygon(side, 0.03f), 0.06f, Grape, 0f).Gradient(NeonPink).Yaw(-90f).At(0.36f, 0f, 0f).MirrorX();
         g.Extrude(Outline.Polygon(side), 0.68f, Ink, 0f).Scale(0.93f, 0.985f, 1f).Yaw(-90f).At(0f, 0f, 0.01f);
-        game(g).Pitch(12.8f).At(0f, 1.16f, -0.072f);
+        Programmes.Space(g, 0.58f, 0.5f).Pitch(12.8f).At(0f, 1.16f, -0.072f);
         g.Panel(0.64f, 0.24f, Gold).Gradient(Lamplight).Glow(halo: 0.08f).At(0f, 1.61f, -0.198f);
-        g.Lettering(title, 0.14f, Velvet, 0.12f).At(0f, 1.61f, -0.2f);
+        g.Lettering("GO!", 0.14f, Velvet, 0.12f).At(0f, 1.61f, -0.2f);
         g.Rod(new(-0.17f, 0.85f, -0.2f), new(-0.17f, 0.97f, -0.23f), 0.014f, Chrome);
         g.Ball(0.045f, Cherry).Glossy().At(-0.17f, 0.98f, -0.23f);
         Puck(g, 0.035f, 0.04f, NeonCyan).Lit().Pitch(-22f).At(0.02f, 0.875f, -0.21f).Repeat(3, 0.1f, 0f, 0f);

@@ -13,14 +13,14 @@ internal static class MusicCorners
         m.Group(pot =>
         {
             pot.Torus(0.25f, 0.018f, Snow).At(0f, 0.02f, 0f);
-            pot.Ellipsoid(0.04f, 0.04f, 0.012f, Snow).At(0f, 0.19f, -0.236f).Around(8);
+            pot.Disc(0.042f, Snow).Pitch(3f).At(0f, 0.19f, -0.244f).Around(8);
             pot.Box(0.08f, 0.03f, 0.14f, Ink, 0.012f).At(0.28f, 0.07f, 0f).MirrorX();
         }).At(-0.2f, 0f, 0.08f);
-        m.Cone(0.18f, 0.16f, 0.2f, Chrome, 0.03f).Glossy().On(0.22f, 0f, -0.18f);
+        m.Cone(0.18f, 0.16f, 0.2f, Aqua, 0.03f).Glossy().On(0.22f, 0f, -0.18f);
         m.Capsule(new(0.36f, 0.04f, -0.25f), new(0.55f, 0.04f, -0.38f), 0.026f, Ink);
         m.Cone(0.07f, 0.07f, 0.16f, Mint, 0f).On(0.3f, 0f, 0.22f);
         m.Rod(new(0.3f, 0.1f, 0.22f), new(0.3f, 0.62f, 0.22f), 0.015f, Oak);
-        m.Lathe([new(0f, 0f), new(0.2f, 0f), new(0.12f, 0.04f), new(0.02f, 0.05f), new(0.04f, 0.1f), new(0f, 0.1f)], Chrome, 0f).Glossy().Roll(12f).At(0.3f, 0.6f, 0.22f);
+        m.Lathe([new(0f, 0f), new(0.2f, 0f), new(0.12f, 0.04f), new(0.02f, 0.05f), new(0.04f, 0.1f), new(0f, 0.1f)], Amber, 0f).Glossy().Roll(12f).At(0.3f, 0.6f, 0.22f);
         foreach (var yaw in (float[])[50f, 110f])
         {
             m.Group(spoon =>
@@ -144,7 +144,7 @@ internal static class MusicCorners
     {
         Vector2[] plan = [new(-0.55f, -0.24f), new(0.55f, -0.24f), new(0.55f, 0.05f), new(0.15f, 0.14f), new(0f, 0.46f), new(-0.55f, 0.46f)];
         var body = Outline.Polygon(plan, 0.16f);
-        m.Extrude(body, 0.24f, Snow, 0f).FaceUp().Glossy().On(0f, 0.56f, 0f);
+        m.Extrude(body, 0.24f, Velvet, 0f).FaceUp().Glossy().On(0f, 0.56f, 0f);
         m.Extrude(body, 0.04f, Gold, 0f).Scale(1.03f, 1.02f, 1f).FaceUp().Glossy().On(0f, 0.54f, 0f);
         m.Decal(body, Amber).Scale(0.9f, 0.86f, 1f).FaceUp().At(0f, 0.803f, 0.01f);
         for (var i = 0; i < 8; i++)
@@ -152,11 +152,11 @@ internal static class MusicCorners
 
         m.Group(lid =>
         {
-            lid.Extrude(body, 0.035f, Snow, 0f).FaceUp().Glossy().At(0.55f, 0.02f, 0f);
-            lid.Decal(body, Gold).Scale(0.88f, 0.84f, 1f).Glow(0.4f, halo: 0f).FaceUp().Scale(1f, 1f, -1f).At(0.55f, 0f, 0.01f);
-        }).Roll(42f).At(-0.55f, 0.8f, 0f);
-        m.Rod(new(0.46f, 0.8f, -0.08f), new(0.18f, 1.46f, -0.08f), 0.016f, Gold).Glossy();
-        m.Box(1.06f, 0.12f, 0.28f, Snow).Glossy().On(0f, 0.56f, -0.32f);
+            lid.Extrude(body, 0.035f, Gold, 0f).FaceUp().Glossy().At(0.55f, 0f, 0f);
+            lid.Extrude(body, 0.045f, Velvet, 0f).GradientX(Cherry).Scale(0.92f, 0.86f, 1f).FaceUp().Glossy().At(0.535f, 0f, 0f);
+        }).Roll(58f).At(-0.54f, 0.8f, 0f);
+        m.Rod(new(0.46f, 0.8f, -0.08f), new(-0.06f, 1.56f, -0.08f), 0.016f, Gold).Glossy();
+        m.Box(1.06f, 0.12f, 0.28f, Velvet).Glossy().On(0f, 0.56f, -0.32f);
         m.Box(0.07f, 0.18f, 0.28f, Gold).Glossy().On(0.52f, 0.56f, -0.325f).MirrorX();
         PianoKeys(m, 17, 0.95f, 0.19f).At(0f, 0.683f, -0.345f);
         foreach (var foot in (Vector2[])[new(-0.45f, -0.28f), new(0.45f, -0.28f), new(-0.28f, 0.33f)])
@@ -164,9 +164,18 @@ internal static class MusicCorners
 
         Bar(m, 0.025f, 0.48f, 0.025f, Gold).On(0.06f, 0.08f, -0.2f).MirrorX();
         Bar(m, 0.045f, 0.03f, 0.14f, Gold).Glossy().On(-0.08f, 0.06f, -0.25f).Repeat(3, 0.08f, 0f, 0f);
-        Crown(m, 0.12f).Roll(-8f).At(0.17f, 1.49f, -0.08f);
-        Note(m, Gold).Roll(-12f).At(0.42f, 1.25f, -0.25f);
-        Sparkle(m, 0.08f).At(-0.3f, 1.4f, -0.2f);
+        Crown(m, 0.12f).Roll(-10f).At(0.03f, 1.7f, -0.08f);
+        m.Group(Candelabra).At(0.3f, 0.8f, -0.15f);
+        Note(m, Gold).Roll(-12f).At(0.4f, 1.42f, -0.1f);
+        Sparkle(m, 0.08f).At(-0.4f, 1.45f, -0.2f);
+    }
+
+    private static void Candelabra(Modeller m)
+    {
+        m.Cone(0.06f, 0.012f, 0.17f, Gold, 0f).Glossy().On(0f, 0f, 0f);
+        m.Arc(0.11f, 0.014f, Gold, 180f, 360f).Glossy().At(0f, 0.2f, 0f);
+        Puck(m, 0.022f, 0.13f, Snow).On(-0.11f, 0.17f, 0f).Repeat(3, 0.11f, 0f, 0f);
+        m.Ellipsoid(0.022f, 0.04f, 0.022f, Amber).Gradient(Lamplight).Glow(halo: 0.05f).On(-0.11f, 0.3f, 0f).Repeat(3, 0.11f, 0f, 0f);
     }
 
     private static Shape OnStand(Modeller m, Action<Modeller> guitar) => m.Group(g =>

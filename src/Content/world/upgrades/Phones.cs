@@ -11,12 +11,22 @@ internal static class Phones
 
     private static void TinCan(Modeller m)
     {
-        m.Lathe([new(0f, 0f), new(0.065f, 0f), new(0.065f, 0.19f), new(0.057f, 0.19f), new(0.057f, 0.1f), new(0f, 0.1f)], Chrome, 0f).Glossy().At(0f, 0f, -0.03f);
-        Puck(m, 0.068f, 0.11f, Cherry).At(0f, 0.09f, -0.03f);
-        m.Ellipsoid(0.034f, 0.034f, 0.012f, Lamplight).At(0f, 0.09f, -0.092f);
-        m.Ellipsoid(0.02f, 0.013f, 0.008f, Mint).Roll(30f).At(0f, 0.09f, -0.102f);
-        Puck(m, 0.06f, 0.004f, Chrome).Pitch(-70f).Glossy().At(0f, 0.245f, 0.05f);
-        m.Tube([new(0.06f, 0.02f, -0.03f), new(0.12f, 0.04f, -0.04f), new(0.13f, 0.1f, -0.04f), new(0.1f, 0.07f, -0.06f), new(0.15f, 0.02f, -0.08f)], 0.006f, Snow);
+        var tin = Chrome.Darker(0.2f);
+        m.Group(can =>
+        {
+            can.Lathe([new(0f, 0f), new(0.08f, 0f), new(0.08f, 0.22f), new(0.072f, 0.22f), new(0.072f, 0.1f), new(0f, 0.1f)], tin, 0f).Glossy();
+            can.Torus(0.078f, 0.007f, Chrome).At(0f, 0.007f, 0f).Repeat(2, 0f, 0.213f, 0f);
+            Puck(can, 0.083f, 0.16f, Cherry).At(0f, 0.11f, 0f);
+            Puck(can, 0.068f, 0.004f, tin).Pitch(-35f).Glossy().At(0f, 0.258f, 0.012f);
+            can.Group(keypad =>
+            {
+                Bar(keypad, 0.09f, 0.125f, 0.008f, Lamplight);
+                keypad.Panel(0.066f, 0.026f, Sky).At(0f, 0.038f, -0.005f);
+                keypad.Disc(0.008f, Ink).At(-0.025f, -0.044f, -0.005f).Repeat(3, 0.025f, 0f, 0f).Repeat(3, 0f, 0.024f, 0f);
+            }).Roll(6f).At(0f, 0.11f, -0.085f);
+        }).At(0f, 0f, -0.04f);
+        Vector3[] twine = [new(0.07f, 0.04f, -0.04f), new(0.14f, 0.05f, -0.04f), new(0.15f, 0.13f, -0.04f), new(0.11f, 0.09f, -0.06f), new(0.17f, 0.02f, -0.08f)];
+        m.Tube(twine, 0.007f, Kraft);
     }
 
     private static void Brick(Modeller m)

@@ -3,8 +3,8 @@ namespace GoingLive.Content;
 /// <summary>The models of the eight kinds of upgrade, and the pictures made from them.</summary>
 public static class UpgradeModels
 {
-    // Curves are cut by their size, so a phone is blown up to the size of a bed to be as smooth in its picture.
-    private const float PictureSize = 2.5f;
+    // Curves are cut by their size, so every model is blown up to one size to be equally smooth in its picture.
+    private const float PictureSize = 4.5f;
 
     private static readonly Dictionary<UpgradeType, Model[]> Models = new()
     {
@@ -30,7 +30,8 @@ public static class UpgradeModels
         {
             UpgradeType.SmartPhone => (-20f, 10f),
             UpgradeType.MultimediaSystem => (-22f, 14f),
-            UpgradeType.Table => (-24f, 24f),
+            UpgradeType.Table => (-34f, 26f),
+            UpgradeType.StudioEquipments => (-20f, 10f),
             UpgradeType.Bed => (-42f, 28f),
             _ => (-28f, 20f),
         };
