@@ -40,6 +40,21 @@ public sealed class UpgradeModelTests
             point.Y is > DeskTop + Slack and < DeskTop + 0.35f && Vector3.Distance(point with { Y = DeskTop }, PhoneOnDesk) < 0.15f),
     ]);
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_level_on_sale_has_a_model_and_its_texts(string language) => Play.Fresh(new PlayOptions { Language = language }, player =>
+    {
+        player.ReachRoom();
+        foreach (var type in UpgradeModels.Kinds)
+        {
+            var last = PlayerData.ProgressWrapper.Upgrades.GetUpgradeMaxLevel(type) / Constants.newUpgradeStep;
+            Assert.Equal(last + 2, UpgradeModels.Tiers(type).Count);
+            var names = Enumerable.Range(0, last + 1).Select(tier => $"upgrade_{(int)type}_{tier}");
+            Assert.All(names.SelectMany(name => (string[])[name, name + "_description"]), key => Assert.NotEqual(key, Localizator.localized(key)));
+        }
+    });
+
     private static void AssertNone(IEnumerable<string> faults) => Assert.True(!faults.Any(), string.Join('\n', faults));
 
     private static IEnumerable<string> Strays(UpgradeType type, string where, Func<Vector3, bool> isStray) =>

@@ -11,7 +11,7 @@ public static partial class Kit
 
     /// <summary>A prize that floats before turning rays, on a stage as wide as the card.</summary>
     public static RectNode Showcase(out Image image, Picture? picture = null, float height = 150f, Color? color = null) =>
-        Stage(height, color ?? Theme.Lilac, Icon(out image, height - 18f, picture).With(new Bob(2.5f, 2.6f)));
+        Stage(height, color ?? Theme.Lilac, Icon(out image, height - 18f, picture).Sized(height * 1.3f, height - 18f).With(new Bob(2.5f, 2.6f)));
 
     // The rays have faded by the time they reach the corners, so a square clip does, and it costs far less than a round one.
     public static RectNode Stage(float height, Color color, params ReadOnlySpan<Node> content) =>

@@ -54,7 +54,7 @@ public static class Garage
         }),
         Workplace = new Spot(-0.3f, 0.35f, -20f),
         Bed = new Spot(-2.38f, -1.25f),
-        BigChair = new Spot(2.45f, 1.35f, 10f),
+        BigChair = new Spot(2.42f, 1.35f, -12f),
         Multimedia = new Spot(0.55f, 2.88f),
         Instrument = new Spot(-2.55f, 1.4f, -70f),
         StudioEquipment = new Spot(2.5f, -0.3f),

@@ -5,11 +5,12 @@ namespace GoingLive.Content;
 /// <summary>The seat for guests and naps, from an upturned bucket to a giant shell.</summary>
 internal static class Armchairs
 {
-    public static readonly Model[] Tiers = [new(Bucket), new(Deckchair), new(BeanBag), new(Wingback), new(HangingEgg), new(Massager), new(PearlShell)];
+    public static readonly Model[] Tiers =
+        [new(Bucket), new(Deckchair), new(BeanBag), new(Wingback), new(HangingEgg), new(Massager), new(PearlShell)];
 
     private static void Bucket(Modeller m)
     {
-        m.Cone(0.3f, 0.23f, 0.42f, Sky.Darker(0.2f).Lighter(0.3f), 0.02f).Glossy(0.6f).On(0f, 0f, -0.05f);
+        m.Cone(0.3f, 0.23f, 0.42f, Mint.Darker(0.15f), 0.02f).Glossy(0.6f).On(0f, 0f, -0.05f);
         m.Torus(0.3f, 0.02f, Chrome).On(0f, 0f, -0.05f);
         m.Torus(0.262f, 0.014f, Chrome).At(0f, 0.22f, -0.05f);
         m.Arc(0.31f, 0.015f, Slate, 180f, 360f).Scale(1f, 1.35f, 1f).Pitch(80f).At(0f, 0.095f, -0.05f);
@@ -32,7 +33,8 @@ internal static class Armchairs
         for (var stripe = 0; stripe < 7; stripe++)
         {
             var left = stripe * 0.095f - 0.3325f;
-            m.Sheet(1, 7, (u, v) => new Vector3(left + u * 0.095f, 0.445f + 0.62f * v - 0.36f * MathF.Sin(v * MathF.PI), 0.92f * v - 0.47f), stripe % 2 == 0 ? Sky : Snow)
+            m.Sheet(1, 7, (u, v) => new Vector3(left + u * 0.095f, 0.445f + 0.62f * v - 0.36f * MathF.Sin(v * MathF.PI), 0.92f * v - 0.47f),
+                stripe % 2 == 0 ? Sky : Snow)
                 .TwoSided().Matte();
         }
 
@@ -99,20 +101,22 @@ internal static class Armchairs
         Neon(m, 0.82f, 0.03f, 0.82f, NeonCyan, NeonCyan).On(0f, 0.03f, 0.1f);
         Vector2[] pod = [new(-0.36f, 0.2f), new(0.3f, 0.12f), new(0.52f, 0.55f), new(0.42f, 1f), new(0.05f, 0.78f), new(-0.36f, 0.66f)];
         m.Extrude(Outline.Polygon(pod, 0.2f), 0.22f, Snow, 0.07f).Yaw(-90f).Glossy().At(0.48f, 0f, 0f).MirrorX();
-        m.Tube([new(0.595f, 0.52f, -0.24f), new(0.595f, 0.36f, 0.12f), new(0.595f, 0.72f, 0.35f)], 0.02f, NeonCyan).Glow(halo: 0.06f).MirrorX();
-        m.Box(0.76f, 0.32f, 0.66f, Grape, 0.09f).On(0f, 0.2f, -0.02f);
+        m.Tube([new(0.595f, 0.52f, -0.24f), new(0.595f, 0.36f, 0.12f), new(0.595f, 0.72f, 0.35f)], 0.02f, NeonCyan)
+            .Glow(halo: 0.06f).MirrorX();
+        m.Box(0.76f, 0.32f, 0.66f, Coral, 0.09f).On(0f, 0.2f, -0.02f);
         m.Group(back =>
         {
             back.Box(0.86f, 1.1f, 0.14f, Ink, 0.05f).On(0f, 0f, 0.1f);
-            back.Box(0.72f, 0.25f, 0.2f, Grape, 0.09f).On(0f, 0.04f, 0f).Repeat(3, 0f, 0.23f, 0f);
-            back.Ball(0.055f, NeonPink).Lit().At(0.14f, 0.28f, -0.08f).Repeat(2, 0f, 0.23f, 0f).MirrorX();
-            back.Box(0.5f, 0.26f, 0.18f, Grape.Lighter(0.45f), 0.08f).On(0f, 0.76f, 0f);
-            back.Pipe([new(-0.42f, 0.7f, 0f), new(-0.42f, 1.16f, -0.12f), new(0.42f, 1.16f, -0.12f), new(0.42f, 0.7f, 0f)], 0.075f, Snow, 0.28f).Glossy();
+            back.Box(0.72f, 0.25f, 0.2f, Coral, 0.09f).On(0f, 0.04f, 0f).Repeat(3, 0f, 0.23f, 0f);
+            back.Ball(0.055f, NeonCyan).Lit().At(0.14f, 0.28f, -0.08f).Repeat(2, 0f, 0.23f, 0f).MirrorX();
+            back.Box(0.5f, 0.26f, 0.18f, Lamplight, 0.08f).On(0f, 0.76f, 0f);
+            back.Pipe([new(-0.42f, 0.7f, 0f), new(-0.42f, 1.16f, -0.12f), new(0.42f, 1.16f, -0.12f), new(0.42f, 0.7f, 0f)], 0.075f, Snow,
+                0.28f).Glossy();
         }).Pitch(13f).At(0f, 0.46f, 0.16f);
         m.Group(legRest =>
         {
-            legRest.Box(0.66f, 0.42f, 0.1f, Grape.Darker(0.2f));
-            legRest.Box(0.1f, 0.42f, 0.18f, Grape, 0.045f).At(-0.28f, 0f, -0.03f).Repeat(3, 0.28f, 0f, 0f);
+            legRest.Box(0.66f, 0.42f, 0.1f, Coral.Darker(0.25f));
+            legRest.Box(0.1f, 0.42f, 0.18f, Coral, 0.045f).At(-0.28f, 0f, -0.03f).Repeat(3, 0.28f, 0f, 0f);
         }).Pitch(22f).At(0f, 0.26f, -0.385f);
         m.Rod(new(0.48f, 0.68f, -0.2f), new(0.48f, 0.9f, -0.26f), 0.016f, Chrome);
         m.Group(remote =>
@@ -143,7 +147,8 @@ internal static class Armchairs
         for (var rib = 0; rib < Ribs; rib++)
         {
             var first = rib;
-            g.Sheet(3, 4, (u, v) => Point(first + u, v), NeonPink.Darker(rib % 2 * 0.1f)).Gradient(Rose.Lighter(0.45f - rib % 2 * 0.3f)).Glossy().TwoSided();
+            g.Sheet(3, 4, (u, v) => Point(first + u, v), NeonPink.Darker(rib % 2 * 0.1f))
+                .Gradient(Rose.Lighter(0.45f - rib % 2 * 0.3f)).Glossy().TwoSided();
         }
 
         g.Pipe([.. Enumerable.Range(0, Ribs * 3 + 1).Select(i => Point(i / 3f, 1f))], 0.03f, Gold, bend: 0f).Glossy();

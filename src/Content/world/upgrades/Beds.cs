@@ -5,14 +5,16 @@ namespace GoingLive.Content;
 /// <summary>The beds, head to +z, from a sleeping bag to a cloud.</summary>
 internal static class Beds
 {
-    public static readonly Model[] Tiers = [new(SleepingBag), new(Pallets), new(Patchwork), new(RaceCar), new(Capsule), new(FourPoster), new(Cloud)];
+    public static readonly Model[] Tiers =
+        [new(SleepingBag), new(Pallets), new(Patchwork), new(RaceCar), new(Capsule), new(FourPoster), new(Cloud)];
 
     private static void SleepingBag(Modeller m)
     {
         Bar(m, 1.05f, 0.02f, 1.1f, Kraft).Yaw(5f).Matte().On(0f, 0f, 0.45f);
         Bar(m, 1f, 0.02f, 1.05f, Kraft.Lighter(0.12f)).Yaw(-6f).Matte().On(0f, 0.012f, -0.48f);
         for (var i = 0; i < 6; i++)
-            m.Box(0.52f + 0.045f * i, 0.17f, 0.28f, Coral.Darker(i % 2 * 0.1f), 0.08f).Matte().On(0.03f * MathF.Sin(i * 1.3f), 0.025f, 0.22f * i - 0.75f);
+            m.Box(0.52f + 0.045f * i, 0.17f, 0.28f, Coral.Darker(i % 2 * 0.1f), 0.08f)
+                .Matte().On(0.03f * MathF.Sin(i * 1.3f), 0.025f, 0.22f * i - 0.75f);
 
         m.Box(0.7f, 0.08f, 0.5f, Navy.Lighter(0.25f), 0.04f).Matte().On(0f, 0.02f, 0.66f);
         Pillow(m, 0.46f, 0.14f, 0.3f, Beige).Yaw(-10f).On(0f, 0.08f, 0.7f);
@@ -40,7 +42,8 @@ internal static class Beds
         {
             Puck(m, 0.055f, height, Walnut).On(0.61f, 0f, z).MirrorX();
             m.Ball(0.08f, Oak).At(0.61f, height + 0.04f, z).MirrorX();
-            Vector2[] board = [new(-0.6f, 0.2f), new(0.6f, 0.2f), new(0.6f, height - 0.12f), new(0f, height + 0.14f), new(-0.6f, height - 0.12f)];
+            Vector2[] board =
+                [new(-0.6f, 0.2f), new(0.6f, 0.2f), new(0.6f, height - 0.12f), new(0f, height + 0.14f), new(-0.6f, height - 0.12f)];
             m.Extrude(Outline.Polygon(board, 0.25f), 0.06f, Oak).At(0f, 0f, z);
             m.Decal(Outline.Heart(0.2f), Walnut).At(0f, height - 0.12f, z - 0.033f);
         }
@@ -53,9 +56,14 @@ internal static class Beds
 
     private static void RaceCar(Modeller m)
     {
-        Vector2[] side = [new(-1.1f, 0.1f), new(1.08f, 0.1f), new(1.08f, 0.72f), new(0.55f, 0.66f), new(0.2f, 0.46f), new(-0.5f, 0.52f), new(-1.1f, 0.36f)];
+        Vector2[] side =
+        [
+            new(-1.1f, 0.1f), new(1.08f, 0.1f), new(1.08f, 0.72f), new(0.55f, 0.66f),
+            new(0.2f, 0.46f), new(-0.5f, 0.52f), new(-1.1f, 0.36f),
+        ];
         m.Extrude(Outline.Polygon(side, 0.12f), 0.12f, Cherry, 0.035f).Yaw(-90f).Glossy().At(0.55f, 0f, 0f).MirrorX();
-        m.Extrude(Outline.Polygon([new(-1.12f, 0.1f), new(-0.5f, 0.1f), new(-0.5f, 0.56f), new(-1.12f, 0.38f)], 0.06f), 1.04f, Cherry, 0f).Yaw(-90f).Glossy();
+        m.Extrude(Outline.Polygon([new(-1.12f, 0.1f), new(-0.5f, 0.1f), new(-0.5f, 0.56f), new(-1.12f, 0.38f)], 0.06f), 1.04f, Cherry, 0f)
+            .Yaw(-90f).Glossy();
         m.Panel(0.1f, 0.52f, Snow).Pitch(73.8f).At(0.08f, 0.474f, -0.81f).MirrorX();
         m.Box(0.96f, 0.22f, 0.03f, NeonCyan.WithAlpha(0.55f), 0.015f).Taper(0.85f, 1f).Pitch(28f).Glossy().At(0f, 0.63f, -0.48f);
         m.Ellipsoid(0.11f, 0.065f, 0.03f, Lamplight).Glow(halo: 0.1f).At(0.37f, 0.27f, -1.118f).MirrorX();
@@ -94,8 +102,10 @@ internal static class Beds
             hood.Arc(0.63f, 0.045f, Chrome).Glossy();
             hood.Arc(0.575f, 0.022f, NeonPink).Glow(halo: 0.05f).At(0f, 0f, -0.02f);
         }).Scale(1f, 1.45f, 1.05f).At(0f, 0.44f, 0.44f);
-        m.Dome(0.62f, Sky.WithAlpha(0.3f), sweep: 180f).Scale(1f, 1.45f, 2.5f).Glossy().Glow(0.5f, halo: 0f).NoShadow().At(0f, 0.46f, 0.44f);
-        m.Tube([new(0.3f, 1.2f, 0.1f), new(0.29f, 1.13f, -0.25f), new(0.27f, 1.01f, -0.55f)], 0.022f, Snow, 0.01f).Lit().NoShadow();
+        m.Dome(0.62f, NeonCyan.WithAlpha(0.18f), sweep: 180f)
+            .Scale(1f, 1.45f, 2.5f).Glossy().Glow(0.5f, halo: 0f).NoShadow().At(0f, 0.46f, 0.44f);
+        m.Arc(0.62f, 0.024f, Snow, 180f, 360f).Scale(1f, 2.5f, 1.6f).FaceUp().Glossy().At(0f, 0.51f, 0.44f);
+        m.Arc(0.54f, 0.02f, Snow).Scale(1f, 1.45f, 1f).Glossy().At(0f, 0.46f, -0.33f);
         m.Panel(0.2f, 0.08f, NeonPink, 0.03f).GradientX(Gold).Lit().At(-0.26f, 0.32f, -1.133f).Repeat(3, 0.26f, 0f, 0f);
         m.Lettering("ZZZ", 0.17f, NeonCyan, 0.12f).Glow(halo: 0.06f).Turn(0f, -30f, 22f).At(0.1f, 1.68f, 0.45f);
     }
@@ -105,14 +115,16 @@ internal static class Beds
         const float Height = 1.95f;
         m.Box(1.3f, 0.24f, 2.16f, Walnut.Darker(0.15f)).Glossy(0.6f).On(0f, 0.14f, 0f);
         Bar(m, 1.32f, 0.04f, 2.18f, Gold).Glossy().On(0f, 0.2f, 0f);
-        m.Lathe([new(0.05f, 0f), new(0.08f, 0.14f), new(0.08f, 0.6f), new(0.04f, 0.7f), new(0.04f, Height), new(0.07f, Height + 0.08f), new(0f, Height + 0.24f)], Amber, 0f)
-            .Gilded().At(0.61f, 0f, 1.05f).MirrorX().MirrorZ();
+        Vector2[] post =
+            [new(0.05f, 0f), new(0.08f, 0.14f), new(0.08f, 0.6f), new(0.04f, 0.7f), new(0.04f, Height), new(0.07f, 2.03f), new(0f, 2.19f)];
+        m.Lathe(post, Amber, 0f).Gilded().At(0.61f, 0f, 1.05f).MirrorX().MirrorZ();
         Bar(m, 1.3f, 0.1f, 0.06f, Velvet).At(0f, Height - 0.05f, 1.05f).MirrorZ();
         Bar(m, 0.06f, 0.1f, 2.1f, Velvet).At(0.61f, Height - 0.05f, 0f).MirrorX();
         m.Disc(0.11f, Velvet).Gradient(Cherry).TwoSided().At(-0.44f, Height - 0.11f, -1.083f).Repeat(5, 0.22f, 0f, 0f);
         m.Disc(0.11f, Velvet).Gradient(Cherry).TwoSided().Yaw(-90f).At(0.643f, Height - 0.11f, -0.88f).Repeat(9, 0f, 0f, 0.22f).MirrorX();
         Bar(m, 1.2f, 1.5f, 0.03f, Velvet.Darker(0.2f)).Gradient(Cherry).Matte().On(0f, 0.38f, 1.08f);
-        Vector2[] drape = [new(1.04f, 0.45f), new(1.04f, Height - 0.08f), new(0.3f, Height - 0.08f), new(0.5f, 1.4f), new(0.9f, 1.02f), new(0.76f, 0.45f)];
+        Vector2[] drape =
+            [new(1.04f, 0.45f), new(1.04f, Height - 0.08f), new(0.3f, Height - 0.08f), new(0.5f, 1.4f), new(0.9f, 1.02f), new(0.76f, 0.45f)];
         m.Extrude(Outline.Polygon(drape, 0.06f), 0.07f, Velvet, 0.025f).Gradient(Cherry).Matte().Yaw(-90f).At(0.6f, 0f, 0f).MirrorX();
         Bar(m, 0.1f, 0.06f, 0.2f, Gold).At(0.6f, 1.02f, 0.96f).MirrorX();
         m.Extrude(Outline.Heart(0.9f), 0.06f, Gold).Glossy().At(0f, 1f, 1.03f);
@@ -141,7 +153,8 @@ internal static class Beds
         m.Group(moon =>
         {
             var outer = Enumerable.Range(0, 13).Select(i => 60f + 20f * i).Select(OnCircle).Select(point => point * 0.33f);
-            var inner = Enumerable.Range(1, 7).Select(i => 270f - 22.5f * i).Select(OnCircle).Select(point => new Vector2(0.16f + point.X * 0.26f, point.Y * 0.27f));
+            var inner = Enumerable.Range(1, 7).Select(i => 270f - 22.5f * i)
+                .Select(OnCircle).Select(point => new Vector2(0.16f + point.X * 0.26f, point.Y * 0.27f));
             moon.Extrude(Outline.Polygon([.. outer, .. inner]), 0.1f, Gold, 0f).Gradient(Gold.Lighter(0.4f)).Glow(0.7f);
             Crown(moon, 0.1f).Roll(20f).At(-0.11f, 0.3f, 0f);
         }).Turn(0f, -35f, 12f).At(-0.22f, 1.8f, 0.88f);

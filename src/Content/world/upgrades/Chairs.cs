@@ -68,7 +68,8 @@ internal static class Chairs
         Seat(m, 0.66f, Ink);
         m.Capsule(new(0.35f, 0.38f, -0.17f), new(0.35f, 0.38f, 0.32f), 0.07f, Cherry).MirrorX();
         Armrests(m, Ink, Cherry);
-        Vector2[] half = [new(0.36f, 0f), new(0.47f, 0.3f), new(0.38f, 0.55f), new(0.54f, 0.85f), new(0.5f, 1.02f), new(0.3f, 1.12f), new(0.27f, 1.52f)];
+        Vector2[] half =
+            [new(0.36f, 0f), new(0.47f, 0.3f), new(0.38f, 0.55f), new(0.54f, 0.85f), new(0.5f, 1.02f), new(0.3f, 1.12f), new(0.27f, 1.52f)];
         var shell = Outline.Polygon([.. half, .. half.Reverse().Select(point => point with { X = -point.X })], 0.1f);
         m.Group(back =>
         {
@@ -92,15 +93,21 @@ internal static class Chairs
         m.Box(0.125f, 0.34f, 0.66f, Snow, 0.05f).Glossy().On(0.485f, ArmrestTop - 0.345f, 0.1f).MirrorX();
         m.Panel(0.06f, 0.07f, NeonCyan).Lit().FaceUp().At(0.485f, ArmrestTop - 0.002f, -0.13f).Repeat(3, 0f, 0f, 0.1f).MirrorX();
         m.Box(0.66f, 0.21f, 0.28f, Coral, 0.07f).Matte().On(0f, 0.44f, BackrestFront + 0.15f).Repeat(3, 0f, 0.19f, 0.03f);
-        Vector2[] hull = [new(-0.36f, 0.3f), new(0.36f, 0.3f), new(0.44f, 1.3f), new(0.27f, 1.85f), new(0f, 2.18f), new(-0.27f, 1.85f), new(-0.44f, 1.3f)];
+        Vector2[] hull =
+        [
+            new(-0.36f, 0.3f), new(0.36f, 0.3f), new(0.44f, 1.3f), new(0.27f, 1.85f),
+            new(0f, 2.18f), new(-0.27f, 1.85f), new(-0.44f, 1.3f),
+        ];
         m.Extrude(Outline.Polygon(hull, 0.2f), 0.18f, Snow, 0.05f).Glossy().At(0f, 0f, 0.68f);
         Bar(m, 0.8f, 0.08f, 0.19f, Cherry).At(0f, 1.14f, 0.68f);
-        m.Extrude(Outline.Polygon([new(-0.3f, 1.84f), new(0.3f, 1.84f), new(0f, 2.26f)], 0.05f), 0.2f, Cherry, 0.04f).Glossy().At(0f, 0f, 0.68f);
+        m.Extrude(Outline.Polygon([new(-0.3f, 1.84f), new(0.3f, 1.84f), new(0f, 2.26f)], 0.05f), 0.2f, Cherry, 0.04f)
+            .Glossy().At(0f, 0f, 0.68f);
         m.Arc(0.19f, 0.035f, Chrome, 0f, 360f).Glossy().At(0f, 1.48f, 0.595f);
         m.Disc(0.18f, NeonCyan).Gradient(Navy).Lit().At(0f, 1.48f, 0.586f);
         m.Group(booster =>
         {
-            booster.Lathe([new(0f, 0.04f), new(0.115f, 0f), new(0.07f, 0.12f), new(0.115f, 0.16f), new(0.115f, 0.7f), new(0f, 0.7f)], Sky, 0f).Glossy();
+            booster.Lathe([new(0f, 0.04f), new(0.115f, 0f), new(0.07f, 0.12f), new(0.115f, 0.16f), new(0.115f, 0.7f), new(0f, 0.7f)], Sky,
+                0f).Glossy();
             booster.Cone(0.115f, 0f, 0.28f, Cherry, 0f).Glossy().On(0f, 0.7f, 0f);
             booster.Cone(0f, 0.09f, 0.4f, Coral, 0f).Gradient(Lamplight).Glow().NoShadow().At(0f, -0.18f, 0f);
         }).At(0.43f, 0.55f, 0.675f).MirrorX();
@@ -116,18 +123,21 @@ internal static class Chairs
         m.Capsule(new(0.485f, 0.595f, -0.08f), new(0.485f, 0.595f, 0.55f), 0.06f, Velvet).MirrorX();
         m.Ball(0.064f, Gold).Glossy().At(0.485f, 0.59f, -0.17f).MirrorX();
         m.Box(0.78f, 0.48f, 0.3f, Velvet, 0.1f).Matte().On(0f, 0.4f, BackrestFront + 0.16f);
-        Vector2[] back = [new(-0.42f, 0f), new(0.42f, 0f), new(0.47f, 1.42f), new(0.22f, 1.55f), new(0f, 1.82f), new(-0.22f, 1.55f), new(-0.47f, 1.42f)];
+        Vector2[] back =
+            [new(-0.42f, 0f), new(0.42f, 0f), new(0.47f, 1.42f), new(0.22f, 1.55f), new(0f, 1.82f), new(-0.22f, 1.55f), new(-0.47f, 1.42f)];
         m.Extrude(Outline.Polygon(back, 0.12f), 0.13f, Amber, 0.03f).Gilded().At(0f, 0.3f, 0.68f);
         m.Extrude(Outline.Polygon(back, 0.12f), 0.06f, Velvet, 0.025f).Scale(0.78f, 0.88f, 1f).Gradient(Cherry).Matte().At(0f, 0.36f, 0.605f);
         m.Disc(0.022f, Gold).At(-0.2f, 1.05f, 0.572f).Repeat(3, 0.2f, 0f, 0f).Repeat(3, 0f, 0.26f, 0f);
         m.Disc(0.022f, Gold).At(0.1f, 1.18f, 0.572f).Repeat(3, 0f, 0.26f, 0f).MirrorX();
-        m.Lathe([new(0.075f, 0.08f), new(0.075f, 0.7f), new(0.05f, 0.76f), new(0.05f, 1.7f), new(0.08f, 1.78f), new(0f, 1.8f)], Amber, 0f).Gilded().At(0.465f, 0f, 0.66f).MirrorX();
+        m.Lathe([new(0.075f, 0.08f), new(0.075f, 0.7f), new(0.05f, 0.76f), new(0.05f, 1.7f), new(0.08f, 1.78f), new(0f, 1.8f)], Amber, 0f)
+            .Gilded().At(0.465f, 0f, 0.66f).MirrorX();
         Jewel(m, 0.085f, NeonCyan).At(0.465f, 1.87f, 0.66f).MirrorX();
         Crown(m, 0.17f).Scale(1.15f, 1.15f, 0.62f).At(0f, 2.03f, 0.68f);
         Sparkle(m, 0.09f).At(0.3f, 2.2f, 0.62f);
     }
 
-    private static void Seat(Modeller m, float width, Color color) => m.Box(width, 0.14f, SeatDepth, color, 0.06f).Matte().On(0f, SeatTop - 0.14f, SeatMiddle);
+    private static void Seat(Modeller m, float width, Color color) =>
+        m.Box(width, 0.14f, SeatDepth, color, 0.06f).Matte().On(0f, SeatTop - 0.14f, SeatMiddle);
 
     private static void Armrests(Modeller m, Color post, Color pad)
     {

@@ -13,14 +13,16 @@ internal static class Desks
     private static readonly Vector3 ScreenPlace = new(0.66f, DeskTop, -0.88f);
     private static readonly Vector3 MicPlace = new(-0.38f, DeskTop, -0.98f);
 
-    public static readonly Model[] Tiers = [new(DoorOnBoxes), new(Kitchen), new(Tidy), new(Gaming), new(Broadcast), new(Aquarium), new(Royal)];
+    public static readonly Model[] Tiers =
+        [new(DoorOnBoxes), new(Kitchen), new(Tidy), new(Gaming), new(Broadcast), new(Aquarium), new(Royal)];
 
     private static void DoorOnBoxes(Modeller m)
     {
         m.CardboardBox(0.46f, 0.4f, 0.6f).At(0.68f, 0f, Middle).MirrorX();
         m.CardboardBox(0.4f, 0.3f, 0.5f).Yaw(8f).At(0.68f, 0.4f, Middle).MirrorX();
         Top(m, 1.9f, Mint.Darker(0.15f).Lighter(0.25f), 0.06f, 0.02f);
-        m.Panel(0.7f, 0.27f, Mint.Darker(0.38f).Lighter(0.15f), 0.02f).FaceUp().At(0.44f, DeskTop + 0.002f, Middle - 0.18f).Repeat(2, 0f, 0f, 0.36f).MirrorX();
+        m.Panel(0.7f, 0.27f, Mint.Darker(0.38f).Lighter(0.15f), 0.02f)
+            .FaceUp().At(0.44f, DeskTop + 0.002f, Middle - 0.18f).Repeat(2, 0f, 0f, 0.36f).MirrorX();
         m.Panel(0.1f, 0.16f, Amber, 0.03f).FaceUp().At(0.02f, DeskTop + 0.002f, -1.09f);
         m.Ball(0.055f, Gold).Glossy().On(0.02f, DeskTop + 0.005f, -1.12f);
         Controls(m, Beige, Beige.Darker(0.3f));
@@ -43,7 +45,8 @@ internal static class Desks
             .At(0.8f, 0f, -1.08f).Repeat(2, 0f, 0f, 0.6f).MirrorX();
         Top(m, 1.86f, Snow, 0.06f, 0.015f);
         m.Chequer(new(1.82f, 0.78f), 0.13f, Cherry.Lighter(0.15f), Snow, gap: 0f).FaceUp().At(0f, DeskTop + 0.002f, Middle).Matte();
-        Triangle(m, 0.26f, 0.14f, Cherry.Lighter(0.15f)).Roll(180f).TwoSided().At(-0.78f, DeskTop - 0.02f, DeskFarEdge - 0.002f).Repeat(7, 0.26f, 0f, 0f);
+        Triangle(m, 0.26f, 0.14f, Cherry.Lighter(0.15f)).Roll(180f)
+            .TwoSided().At(-0.78f, DeskTop - 0.02f, DeskFarEdge - 0.002f).Repeat(7, 0.26f, 0f, 0f);
         Controls(m, Beige, Slate);
         AtScreen(m, tube =>
         {
@@ -71,7 +74,8 @@ internal static class Desks
                 Bar(drawers, 0.14f, 0.03f, 0.82f, Snow).At(0f, 0.19f * i + 0.02f, 0f);
             }
         }).At(0.7f, 0.19f, Middle);
-        m.Pipe([new(0f, 0.69f, -0.22f), new(0f, 0.035f, -0.35f), new(0f, 0.035f, 0.35f), new(0f, 0.69f, 0.22f)], 0.035f, Snow).At(-0.85f, 0f, Middle);
+        m.Pipe([new(0f, 0.69f, -0.22f), new(0f, 0.035f, -0.35f), new(0f, 0.035f, 0.35f), new(0f, 0.69f, 0.22f)], 0.035f, Snow)
+            .At(-0.85f, 0f, Middle);
         Controls(m, Snow, Aqua);
         AtScreen(m, screen => Monitor(screen, 0.68f, 0.42f, Aqua, Outline.Heart(0.2f), Snow, Programmes.Stream));
         DeskMic(m, Snow, Coral);
@@ -81,15 +85,17 @@ internal static class Desks
 
     private static void Gaming(Modeller m)
     {
-        Top(m, 2.06f, Slate, 0.07f, 0.03f);
+        Top(m, 2.06f, Ink, 0.07f, 0.03f);
         Neon(m, 2.08f, 0.022f, Depth + 0.016f, NeonCyan, NeonPink).At(0f, DeskTop - 0.04f, Middle);
         m.Panel(1.2f, 0.34f, Grape, 0.04f).GradientX(Cherry).FaceUp().At(-0.08f, DeskTop + 0.002f, -0.56f);
+        m.Panel(0.06f, 0.74f, Cherry).FaceUp().At(0.86f, DeskTop + 0.002f, Middle).Repeat(2, 0.1f, 0f, 0f).MirrorX();
         Bar(m, 0.08f, 0.86f, 0.12f, Cherry).Pitch(40f).Glossy().At(0.94f, 0.37f, Middle).MirrorX();
         m.Box(0.11f, 0.07f, 0.78f, Ink).On(0.94f, 0f, Middle).MirrorX();
         m.Box(0.34f, 0.6f, 0.6f, Slate).Glossy().On(0.66f, 0f, Middle - 0.08f);
         Woofer(m, 0.12f, NeonCyan, lit: true).At(0.66f, 0.165f, Middle - 0.38f).Repeat(2, 0f, 0.265f, 0f);
         Controls(m, Ink, NeonCyan, NeonPink);
-        Vector2[] bolt = [new(0.05f, 0.14f), new(-0.09f, -0.02f), new(-0.01f, -0.02f), new(-0.05f, -0.14f), new(0.09f, 0.03f), new(0.01f, 0.03f)];
+        Vector2[] bolt =
+            [new(0.05f, 0.14f), new(-0.09f, -0.02f), new(-0.01f, -0.02f), new(-0.05f, -0.14f), new(0.09f, 0.03f), new(0.01f, 0.03f)];
         AtScreen(m, screen =>
         {
             Monitor(screen, 0.74f, 0.46f, Slate, Outline.Polygon(bolt), Gold, Programmes.Race);
@@ -130,7 +136,8 @@ internal static class Desks
         m.Box(0.5f, 0.69f, 0.38f, Navy.Lighter(0.15f)).On(0.76f, 0f, -0.58f).MirrorX();
         Bar(m, 1.96f, 0.6f, 0.03f, Navy.Lighter(0.1f)).Gradient(Sky).Lit().On(0f, 0.1f, -0.8f);
         Bar(m, 1.96f, 0.04f, 0.34f, Lamplight).Glow(0.6f, halo: 0f).On(0f, 0.1f, -0.98f);
-        foreach (var (x, y, size, color) in (ReadOnlySpan<(float, float, float, Color)>)[(-0.55f, 0.42f, 1f, Coral), (0.1f, 0.32f, -1.2f, Gold), (0.66f, 0.45f, 0.85f, NeonPink)])
+        (float, float, float, Color)[] shoal = [(-0.55f, 0.42f, 1f, Coral), (0.1f, 0.32f, -1.2f, Gold), (0.66f, 0.45f, 0.85f, NeonPink)];
+        foreach (var (x, y, size, color) in shoal)
         {
             m.Group(fish =>
             {
@@ -145,7 +152,11 @@ internal static class Desks
         m.Disc(0.022f, Snow).Lit().At(-0.14f, 0.38f, -1.1f).Repeat(3, -0.025f, 0.07f, 0f);
         Bar(m, 1.98f, 0.59f, 0.38f, NeonCyan.WithAlpha(0.12f)).Glow(0.8f).NoShadow().On(0f, 0.1f, -0.98f);
         Controls(m, Snow, Sky, NeonCyan);
-        Vector2[] badge = [new(0.17f, 0f), new(0.04f, 0.1f), new(-0.08f, 0.02f), new(-0.17f, 0.09f), new(-0.17f, -0.09f), new(-0.08f, -0.02f), new(0.04f, -0.1f)];
+        Vector2[] badge =
+        [
+            new(0.17f, 0f), new(0.04f, 0.1f), new(-0.08f, 0.02f), new(-0.17f, 0.09f),
+            new(-0.17f, -0.09f), new(-0.08f, -0.02f), new(0.04f, -0.1f),
+        ];
         AtScreen(m, screen => Monitor(screen, 0.8f, 0.46f, Snow, Outline.Polygon(badge, 0.03f), Coral, Programmes.Space));
         m.Group(Duck).Yaw(25f).At(0f, DeskTop, -1.02f);
         BoomMic(m, Snow, Aqua);
@@ -162,7 +173,8 @@ internal static class Desks
         m.Panel(0.36f, 0.38f, Gold, 0.05f).At(0.74f, 0.42f, -1.143f).MirrorX();
         m.Panel(0.29f, 0.31f, Velvet, 0.04f).At(0.74f, 0.42f, -1.146f).MirrorX();
         Jewel(m, 0.085f, NeonCyan).Scale(1f, 1f, 0.45f).At(0.74f, 0.44f, -1.155f).MirrorX();
-        m.Extrude(Outline.Polygon([new(-0.5f, 0.69f), new(-0.5f, 0.4f), new(0f, 0.2f), new(0.5f, 0.4f), new(0.5f, 0.69f)], 0.05f), 0.05f, Velvet, 0f).Matte().At(0f, 0f, -1.11f);
+        m.Extrude(Outline.Polygon([new(-0.5f, 0.69f), new(-0.5f, 0.4f), new(0f, 0.2f), new(0.5f, 0.4f), new(0.5f, 0.69f)], 0.05f), 0.05f,
+            Velvet, 0f).Matte().At(0f, 0f, -1.11f);
         Crown(m, 0.17f).Scale(1f, 1f, 0.3f).At(0f, 0.36f, -1.14f);
         Controls(m, Gold, Snow, Lamplight);
         AtScreen(m, hologram =>
@@ -209,7 +221,8 @@ internal static class Desks
         programme(m, width - 0.06f, height - 0.06f).At(0f, height / 2f, -0.028f);
     }
 
-    private static void Monitor(Modeller m, float width, float height, Color color, Outline badge, Color glow, Func<Modeller, float, float, Shape> programme)
+    private static void Monitor(Modeller m, float width, float height, Color color, Outline badge, Color glow, Func<Modeller, float, float,
+        Shape> programme)
     {
         m.Box(0.28f, 0.025f, 0.18f, Chrome, 0.012f).On(0f, 0f, 0.02f);
         Bar(m, 0.08f, 0.2f, 0.03f, Chrome).On(0f, 0f, 0.04f);
@@ -244,6 +257,7 @@ internal static class Desks
         Puck(m, 0.045f, 0.06f, arm).On(-0.94f, DeskTop, -1.07f);
         m.Pipe([new(-0.94f, DeskTop, -1.07f), elbow, tip], 0.02f, arm, 0f);
         m.Ball(0.04f, foam).At(elbow);
-        m.Group(mic => Microphone(mic, arm, foam)).Scale(1.15f).Along(new Vector3(0.7f, -0.25f, 0.6f)).At(tip + new Vector3(0.04f, -0.02f, 0.03f));
+        m.Group(mic => Microphone(mic, arm, foam)).Scale(1.15f)
+            .Along(new Vector3(0.7f, -0.25f, 0.6f)).At(tip + new Vector3(0.04f, -0.02f, 0.03f));
     }
 }

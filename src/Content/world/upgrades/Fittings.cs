@@ -43,7 +43,8 @@ internal static class Fittings
         m.Decal(Outline.Polygon([new(-width / 2f, 0f), new(width / 2f, 0f), new(0f, height)]), color);
 
     public static Shape Jewel(Modeller m, float radius, Color color) =>
-        m.Lathe([new(0f, -radius), new(radius, radius * 0.15f), new(radius * 0.6f, radius * 0.6f), new(0f, radius * 0.6f)], color, 0f, sides: 6)
+        m.Lathe([new(0f, -radius), new(radius, radius * 0.15f), new(radius * 0.6f, radius * 0.6f), new(0f, radius * 0.6f)], color, 0f,
+            sides: 6)
             .Gradient(color.Lighter(0.5f)).Glow(0.45f, halo: 0f).Glossy();
 
     public static Shape Sparkle(Modeller m, float radius) =>

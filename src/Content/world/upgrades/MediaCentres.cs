@@ -5,7 +5,8 @@ namespace GoingLive.Content;
 /// <summary>Screens, speakers and consoles, from a drawing on a box to a private cinema. They stand against a wall.</summary>
 internal static class MediaCentres
 {
-    public static readonly Model[] Tiers = [new(CardboardTelly), new(Boombox), new(TubeTelly), new(FlatScreen), new(Arcade), new(WallOfSound), new(Cinema)];
+    public static readonly Model[] Tiers =
+        [new(CardboardTelly), new(Boombox), new(TubeTelly), new(FlatScreen), new(Arcade), new(WallOfSound), new(Cinema)];
 
     private static void CardboardTelly(Modeller m)
     {
@@ -21,7 +22,8 @@ internal static class MediaCentres
             Triangle(drawing, 0.25f, 0.12f, Cherry).At(-0.1f, 0.01f, -0.006f);
             drawing.Disc(0.035f, Ink).At(0.39f, 0.12f, 0f).Repeat(2, 0f, -0.12f, 0f);
         }).Roll(-2f).At(-0.07f, 0.42f, -0.248f).Matte();
-        m.Pipe([new(0f, 0.74f, 0f), new(0f, 0.88f, 0f), new(0.28f, 1.06f, 0f), new(-0.24f, 1.12f, 0f), new(0f, 0.88f, 0f)], 0.014f, Chrome, 0.04f);
+        m.Pipe([new(0f, 0.74f, 0f), new(0f, 0.88f, 0f), new(0.28f, 1.06f, 0f), new(-0.24f, 1.12f, 0f), new(0f, 0.88f, 0f)], 0.014f, Chrome,
+            0.04f);
     }
 
     private static void Boombox(Modeller m)
@@ -91,7 +93,8 @@ internal static class MediaCentres
         {
             jukebox.Box(0.84f, 1.05f, 0.46f, Walnut).On(0f, 0f, 0f);
             Puck(jukebox, 0.42f, 0.455f, Walnut).Pitch(90f).At(0f, 1.03f, 0f);
-            jukebox.Pipe([new(-0.36f, 0.08f, 0f), new(-0.36f, 1.39f, 0f), new(0.36f, 1.39f, 0f), new(0.36f, 0.08f, 0f)], 0.055f, NeonPink, 0.36f)
+            jukebox.Pipe([new(-0.36f, 0.08f, 0f), new(-0.36f, 1.39f, 0f), new(0.36f, 1.39f, 0f), new(0.36f, 0.08f, 0f)], 0.055f, NeonPink,
+                0.36f)
                 .Gradient(Gold).Glow(halo: 0.06f).At(0f, 0f, -0.23f);
             jukebox.Disc(0.29f, Lamplight).Lit().At(0f, 1.03f, -0.233f);
             jukebox.Disc(0.19f, Ink).At(0f, 1.06f, -0.236f);
@@ -133,7 +136,11 @@ internal static class MediaCentres
         Programmes.Space(m, 1.5f, 1.05f).At(0f, 1.08f, 0.207f);
         for (var i = 0; i < 3; i++)
         {
-            Vector3[] fold = [new(0.8f - 0.2f * i, 1.75f, 0.1f), new(0.8f - 0.12f * i, 1.35f, 0.09f), new(0.82f - 0.05f * i, 0.92f, 0.08f), new(0.83f - 0.09f * i, 0.44f, 0.08f)];
+            Vector3[] fold =
+            [
+                new(0.8f - 0.2f * i, 1.75f, 0.1f), new(0.8f - 0.12f * i, 1.35f, 0.09f), new(0.82f - 0.05f * i, 0.92f, 0.08f),
+                new(0.83f - 0.09f * i, 0.44f, 0.08f),
+            ];
             m.Tube(fold, 0.105f, Velvet.Darker(0.15f), 0.062f).Gradient(Cherry).Matte().Detail(0.8f).MirrorX();
         }
 
@@ -154,7 +161,11 @@ internal static class MediaCentres
 
     private static Shape Cabinet(Modeller m) => m.Group(g =>
     {
-        Vector2[] side = [new(-0.2f, 0f), new(0.31f, 0f), new(0.31f, 1.72f), new(-0.22f, 1.78f), new(-0.22f, 1.48f), new(-0.02f, 1.42f), new(-0.14f, 0.92f), new(-0.32f, 0.84f), new(-0.32f, 0.72f), new(-0.2f, 0.62f)];
+        Vector2[] side =
+        [
+            new(-0.2f, 0f), new(0.31f, 0f), new(0.31f, 1.72f), new(-0.22f, 1.78f), new(-0.22f, 1.48f), new(-0.02f, 1.42f),
+            new(-0.14f, 0.92f), new(-0.32f, 0.84f), new(-0.32f, 0.72f), new(-0.2f, 0.62f),
+        ];
         g.Extrude(Outline.Polygon(side, 0.03f), 0.06f, Grape, 0f).Gradient(NeonPink).Yaw(-90f).At(0.36f, 0f, 0f).MirrorX();
         g.Extrude(Outline.Polygon(side), 0.68f, Ink, 0f).Scale(0.93f, 0.985f, 1f).Yaw(-90f).At(0f, 0f, 0.01f);
         Programmes.Space(g, 0.58f, 0.5f).Pitch(12.8f).At(0f, 1.16f, -0.072f);

@@ -5,7 +5,8 @@ namespace GoingLive.Content;
 /// <summary>The musical instruments, from saucepans to a grand piano.</summary>
 internal static class MusicCorners
 {
-    public static readonly Model[] Tiers = [new(Saucepans), new(Acoustic), new(Electric), new(Synthesizer), new(Drums), new(DiscoDecks), new(GrandPiano)];
+    public static readonly Model[] Tiers =
+        [new(Saucepans), new(Acoustic), new(Electric), new(Synthesizer), new(Drums), new(DiscoDecks), new(GrandPiano)];
 
     private static void Saucepans(Modeller m)
     {
@@ -20,7 +21,8 @@ internal static class MusicCorners
         m.Capsule(new(0.36f, 0.04f, -0.25f), new(0.55f, 0.04f, -0.38f), 0.026f, Ink);
         m.Cone(0.07f, 0.07f, 0.16f, Mint, 0f).On(0.3f, 0f, 0.22f);
         m.Rod(new(0.3f, 0.1f, 0.22f), new(0.3f, 0.62f, 0.22f), 0.015f, Oak);
-        m.Lathe([new(0f, 0f), new(0.2f, 0f), new(0.12f, 0.04f), new(0.02f, 0.05f), new(0.04f, 0.1f), new(0f, 0.1f)], Amber, 0f).Glossy().Roll(12f).At(0.3f, 0.6f, 0.22f);
+        m.Lathe([new(0f, 0f), new(0.2f, 0f), new(0.12f, 0.04f), new(0.02f, 0.05f), new(0.04f, 0.1f), new(0f, 0.1f)], Amber, 0f)
+            .Glossy().Roll(12f).At(0.3f, 0.6f, 0.22f);
         foreach (var yaw in (float[])[50f, 110f])
         {
             m.Group(spoon =>
@@ -59,7 +61,11 @@ internal static class MusicCorners
 
     private static void Electric(Modeller m)
     {
-        Vector2[] body = [new(-0.3f, -0.02f), new(0f, 0.16f), new(0.3f, -0.02f), new(0.15f, 0.42f), new(0.26f, 0.8f), new(0f, 0.62f), new(-0.22f, 0.72f), new(-0.15f, 0.42f)];
+        Vector2[] body =
+        [
+            new(-0.3f, -0.02f), new(0f, 0.16f), new(0.3f, -0.02f), new(0.15f, 0.42f), new(0.26f, 0.8f),
+            new(0f, 0.62f), new(-0.22f, 0.72f), new(-0.15f, 0.42f),
+        ];
         OnStand(m, guitar =>
         {
             guitar.Extrude(Outline.Polygon(body, 0.05f), 0.12f, Cherry, 0.02f).Gradient(Coral).Glossy();
@@ -79,7 +85,9 @@ internal static class MusicCorners
             amp.Arc(0.08f, 0.016f, Slate).Scale(1.3f, 0.7f, 1f).At(0f, 0.84f, 0f);
         }).At(0.3f, 0f, 0.22f);
         m.Box(0.13f, 0.06f, 0.18f, Mint, 0.02f).Yaw(-15f).On(0.35f, 0f, -0.3f);
-        m.Tube([new(-0.1f, 0.25f, -0.22f), new(0.05f, 0.03f, -0.36f), new(0.35f, 0.03f, -0.28f), new(0.54f, 0.03f, -0.1f), new(0.52f, 0.7f, 0.05f)], 0.014f, Gold);
+        Vector3[] lead =
+            [new(-0.1f, 0.25f, -0.22f), new(0.05f, 0.03f, -0.36f), new(0.35f, 0.03f, -0.28f), new(0.54f, 0.03f, -0.1f), new(0.52f, 0.7f, 0.05f)];
+        m.Tube(lead, 0.014f, Gold);
     }
 
     private static void Synthesizer(Modeller m)
@@ -87,7 +95,7 @@ internal static class MusicCorners
         Bar(m, 0.05f, 0.98f, 0.05f, Slate).Roll(48f).At(0f, 0.35f, 0f).MirrorX();
         Bar(m, 0.06f, 0.05f, 0.55f, Slate).On(0.38f, 0f, 0f).Repeat(2, 0f, 0.63f, 0f).MirrorX();
         m.Rod(new(0.38f, 0.66f, 0.25f), new(0.38f, 1.05f, 0.27f), 0.025f, Slate).MirrorX();
-        Manual(m, 1.16f, 17, Grape).At(0f, 0.73f, -0.14f);
+        Manual(m, 1.16f, 17, Aqua).At(0f, 0.73f, -0.14f);
         Manual(m, 0.92f, 14, Coral).Pitch(-24f).At(0f, 1.06f, 0.18f);
         m.Box(0.1f, 0.05f, 0.2f, Chrome, 0.02f).Pitch(-10f).On(0.12f, 0f, -0.3f);
         Note(m, NeonCyan).Roll(12f).At(-0.3f, 1.42f, 0.25f);
@@ -107,7 +115,8 @@ internal static class MusicCorners
         foreach (var (side, height) in (ReadOnlySpan<(float, float)>)[(-1f, 1.12f), (1f, 1.3f)])
         {
             m.Pipe([new(side * 0.17f, 0.01f, 0.36f), new(side * 0.17f, 0.85f, 0.36f), new(side * 0.35f, height, 0.2f)], 0.014f, Chrome, 0f);
-            m.Lathe([new(0f, 0f), new(0.24f, 0f), new(0.06f, 0.03f), new(0f, 0.065f)], Gold, 0f).Glossy().Turn(-12f, 0f, side * 10f).At(side * 0.35f, height, 0.2f);
+            m.Lathe([new(0f, 0f), new(0.24f, 0f), new(0.06f, 0.03f), new(0f, 0.065f)], Gold, 0f)
+                .Glossy().Turn(-12f, 0f, side * 10f).At(side * 0.35f, height, 0.2f);
         }
 
         m.Rod(new(0.27f, 0.61f, 0.05f), new(0.55f, 0.61f, 0.3f), 0.012f, Oak).Repeat(2, 0.03f, 0f, -0.05f);
@@ -160,7 +169,8 @@ internal static class MusicCorners
         m.Box(0.07f, 0.18f, 0.28f, Gold).Glossy().On(0.52f, 0.56f, -0.325f).MirrorX();
         PianoKeys(m, 17, 0.95f, 0.19f).At(0f, 0.683f, -0.345f);
         foreach (var foot in (Vector2[])[new(-0.45f, -0.28f), new(0.45f, -0.28f), new(-0.28f, 0.33f)])
-            m.Lathe([new(0.05f, 0f), new(0.03f, 0.08f), new(0.085f, 0.42f), new(0.05f, 0.47f), new(0.08f, 0.56f)], Amber, 0f).Gilded().At(foot.X, 0f, foot.Y);
+            m.Lathe([new(0.05f, 0f), new(0.03f, 0.08f), new(0.085f, 0.42f), new(0.05f, 0.47f), new(0.08f, 0.56f)], Amber, 0f)
+                .Gilded().At(foot.X, 0f, foot.Y);
 
         Bar(m, 0.025f, 0.48f, 0.025f, Gold).On(0.06f, 0.08f, -0.2f).MirrorX();
         Bar(m, 0.045f, 0.03f, 0.14f, Gold).Glossy().On(-0.08f, 0.06f, -0.25f).Repeat(3, 0.08f, 0f, 0f);
@@ -227,7 +237,8 @@ internal static class MusicCorners
             for (var i = 0; i < count; i++)
             {
                 var glint = glints[(int)(Masonry.Jitter(row, i) * glints.Length) % glints.Length];
-                m.Group(tile => tile.Panel(0.098f, 0.098f, glint).At(0f, 0f, -Radius)).Turn(row * 24f, i * 360f / count, 0f).Glow(0.6f, halo: 0f);
+                m.Group(tile => tile.Panel(0.098f, 0.098f, glint).At(0f, 0f, -Radius))
+                    .Turn(row * 24f, i * 360f / count, 0f).Glow(0.6f, halo: 0f);
             }
         }
     }

@@ -14,7 +14,8 @@ internal static class Phones
         var tin = Chrome.Darker(0.2f);
         m.Group(can =>
         {
-            can.Lathe([new(0f, 0f), new(0.08f, 0f), new(0.08f, 0.22f), new(0.072f, 0.22f), new(0.072f, 0.1f), new(0f, 0.1f)], tin, 0f).Glossy();
+            can.Lathe([new(0f, 0f), new(0.08f, 0f), new(0.08f, 0.22f), new(0.072f, 0.22f), new(0.072f, 0.1f), new(0f, 0.1f)], tin, 0f)
+                .Glossy();
             can.Torus(0.078f, 0.007f, Chrome).At(0f, 0.007f, 0f).Repeat(2, 0f, 0.213f, 0f);
             Puck(can, 0.083f, 0.16f, Cherry).At(0f, 0.11f, 0f);
             Puck(can, 0.068f, 0.004f, tin).Pitch(-35f).Glossy().At(0f, 0.258f, 0.012f);
@@ -25,7 +26,11 @@ internal static class Phones
                 keypad.Disc(0.008f, Ink).At(-0.025f, -0.044f, -0.005f).Repeat(3, 0.025f, 0f, 0f).Repeat(3, 0f, 0.024f, 0f);
             }).Roll(6f).At(0f, 0.11f, -0.085f);
         }).At(0f, 0f, -0.04f);
-        Vector3[] twine = [new(0.07f, 0.04f, -0.04f), new(0.14f, 0.05f, -0.04f), new(0.15f, 0.13f, -0.04f), new(0.11f, 0.09f, -0.06f), new(0.17f, 0.02f, -0.08f)];
+        Vector3[] twine =
+        [
+            new(0.07f, 0.04f, -0.04f), new(0.14f, 0.05f, -0.04f), new(0.15f, 0.13f, -0.04f),
+            new(0.11f, 0.09f, -0.06f), new(0.17f, 0.02f, -0.08f),
+        ];
         m.Tube(twine, 0.007f, Kraft);
     }
 
@@ -69,11 +74,17 @@ internal static class Phones
 
     private static void Gamer(Modeller m)
     {
-        Vector2[] body = [new(-0.06f, 0f), new(0.06f, 0f), new(0.1f, 0.04f), new(0.1f, 0.3f), new(0.06f, 0.34f), new(-0.06f, 0.34f), new(-0.1f, 0.3f), new(-0.1f, 0.04f)];
+        Vector2[] body =
+        [
+            new(-0.06f, 0f), new(0.06f, 0f), new(0.1f, 0.04f), new(0.1f, 0.3f), new(0.06f, 0.34f),
+            new(-0.06f, 0.34f), new(-0.1f, 0.3f), new(-0.1f, 0.04f),
+        ];
         m.Extrude(Outline.Polygon(body), 0.036f, Ink, 0.008f).Glossy();
         Programmes.Race(m, 0.15f, 0.26f).At(0f, 0.17f, Face);
-        m.Extrude(Outline.Polygon([new(0.09f, 0.17f), new(0.135f, 0.23f), new(0.145f, 0.39f), new(0.09f, 0.32f)]), 0.026f, Cherry, 0f).Glossy().MirrorX();
-        m.Extrude(Outline.Polygon([new(0.09f, 0.03f), new(0.135f, 0f), new(0.13f, 0.1f), new(0.09f, 0.15f)]), 0.026f, Cherry, 0f).Glossy().MirrorX();
+        m.Extrude(Outline.Polygon([new(0.09f, 0.17f), new(0.135f, 0.23f), new(0.145f, 0.39f), new(0.09f, 0.32f)]), 0.026f, Cherry, 0f)
+            .Glossy().MirrorX();
+        m.Extrude(Outline.Polygon([new(0.09f, 0.03f), new(0.135f, 0f), new(0.13f, 0.1f), new(0.09f, 0.15f)]), 0.026f, Cherry, 0f)
+            .Glossy().MirrorX();
         Bar(m, 0.008f, 0.25f, 0.04f, NeonCyan).Gradient(NeonPink).Glow(halo: 0.03f).At(0.087f, 0.17f, 0f).MirrorX();
         Woofer(m, 0.06f, NeonCyan, lit: true).Yaw(180f).At(0f, 0.2f, 0.016f);
     }

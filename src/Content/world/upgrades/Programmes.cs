@@ -58,7 +58,8 @@ internal static class Programmes
     });
 
     /// <summary><paramref name="draw"/> is given the scale that keeps a round thing round on the stretched screen.</summary>
-    private static Shape Screen(Modeller m, float width, float height, Color bottom, Color top, Action<Modeller, Vector3> draw) => m.Group(g =>
+    private static Shape Screen(Modeller m, float width, float height, Color bottom, Color top, Action<Modeller, Vector3> draw) =>
+        m.Group(g =>
         g.Group(picture =>
         {
             picture.Panel(1f, 1f, bottom).Gradient(top);

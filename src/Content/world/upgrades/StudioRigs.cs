@@ -5,7 +5,8 @@ namespace GoingLive.Content;
 /// <summary>Lights and cameras, from a torch on a mop to a robot that directs.</summary>
 internal static class StudioRigs
 {
-    public static readonly Model[] Tiers = [new(TorchOnMop), new(LampOnLadder), new(RingLight), new(Softbox), new(FilmCamera), new(LightTower), new(RobotCrane)];
+    public static readonly Model[] Tiers =
+        [new(TorchOnMop), new(LampOnLadder), new(RingLight), new(Softbox), new(FilmCamera), new(LightTower), new(RobotCrane)];
 
     private static void TorchOnMop(Modeller m)
     {
@@ -19,7 +20,8 @@ internal static class StudioRigs
         }).Roll(-14f).At(0.15f, 1.2f, 0.04f);
         m.Group(torch =>
         {
-            torch.Lathe([new(0f, -0.24f), new(0.065f, -0.24f), new(0.065f, 0.1f), new(0.135f, 0.19f), new(0.135f, 0.26f), new(0f, 0.26f)], Cherry, 0f).Pitch(-90f);
+            torch.Lathe([new(0f, -0.24f), new(0.065f, -0.24f), new(0.065f, 0.1f), new(0.135f, 0.19f), new(0.135f, 0.26f), new(0f, 0.26f)],
+                Cherry, 0f).Pitch(-90f);
             torch.Disc(0.11f, Lamplight).Glow().At(0f, 0f, -0.263f);
             torch.Box(0.22f, 0.15f, 0.12f, Chrome).At(0.035f, 0f, 0.02f);
         }).Turn(6f, 16f, 0f).At(-0.08f, 0.7f, 0.01f);
@@ -36,7 +38,8 @@ internal static class StudioRigs
         m.Ball(0.052f, Gold).At(0.245f, 1.04f, 0.155f);
         m.Group(head =>
         {
-            head.Lathe([new(0f, -0.1f), new(0.06f, -0.1f), new(0.07f, 0f), new(0.19f, 0.18f), new(0f, 0.17f)], Gold, 0.02f).Pitch(-90f).Glossy(0.6f);
+            head.Lathe([new(0f, -0.1f), new(0.06f, -0.1f), new(0.07f, 0f), new(0.19f, 0.18f), new(0f, 0.17f)], Gold, 0.02f)
+                .Pitch(-90f).Glossy(0.6f);
             head.Disc(0.16f, Lamplight.Darker(0.08f)).Glow().At(0f, 0f, -0.183f);
             head.Ball(0.065f, Snow).Lit().At(0f, 0f, -0.19f);
         }).Scale(1.35f).Turn(-5f, 18f, 0f).At(-0.03f, 1.28f, -0.02f);
@@ -60,7 +63,8 @@ internal static class StudioRigs
         Tripod(m, 1.15f, 0.26f, Ink).At(-0.2f, 0f, 0.24f);
         m.Group(box =>
         {
-            box.Lathe([new(0f, -0.18f), new(0.09f, -0.18f), new(0.39f, 0.08f), new(0.39f, 0.17f), new(0f, 0.17f)], Ink, 0f, sides: 8).Pitch(-90f);
+            box.Lathe([new(0f, -0.18f), new(0.09f, -0.18f), new(0.39f, 0.08f), new(0.39f, 0.17f), new(0f, 0.17f)], Ink, 0f, sides: 8)
+                .Pitch(-90f);
             box.Cylinder(0.34f, 0.01f, Snow, 0f, sides: 8).Gradient(Lamplight).Glow().Pitch(-90f).At(0f, 0f, -0.172f);
         }).Turn(-5f, -8f, 0f).At(-0.1f, 1.42f, 0.24f);
         m.Group(camera =>
@@ -83,7 +87,8 @@ internal static class StudioRigs
         {
             camera.Box(0.28f, 0.36f, 0.46f, Ink, 0.045f).On(0f, 0f, 0.04f);
             camera.Panel(0.32f, 0.22f, Cherry, 0.03f).Yaw(-90f).At(0.143f, 0.18f, 0.04f);
-            camera.Pipe([new(0.14f, 0.18f, 0.04f), new(0.18f, 0.18f, 0.04f), new(0.18f, 0.08f, 0.11f), new(0.26f, 0.08f, 0.11f)], 0.018f, Chrome, 0.02f);
+            camera.Pipe([new(0.14f, 0.18f, 0.04f), new(0.18f, 0.18f, 0.04f), new(0.18f, 0.08f, 0.11f), new(0.26f, 0.08f, 0.11f)], 0.018f,
+                Chrome, 0.02f);
             Lens(camera, 0.13f, 0.22f, Chrome).At(0f, 0.18f, -0.18f);
             camera.Ball(0.03f, Cherry).Glow(halo: 0.06f).At(0.09f, 0.33f, -0.19f);
             camera.Group(reel =>
@@ -108,7 +113,7 @@ internal static class StudioRigs
 
     private static void LightTower(Modeller m)
     {
-        m.Box(0.8f, 0.4f, 0.56f, Grape).On(0f, 0f, 0.05f);
+        m.Box(0.8f, 0.4f, 0.56f, Navy).On(0f, 0f, 0.05f);
         Bar(m, 0.82f, 0.035f, 0.58f, Chrome).At(0f, 0.04f, 0.05f).Repeat(2, 0f, 0.32f, 0f);
         m.Lettering("REC", 0.17f, Snow, 0.11f).Glow(halo: 0.05f).At(0.08f, 0.2f, -0.235f);
         m.Disc(0.065f, Cherry).Glow(halo: 0.06f).At(-0.27f, 0.2f, -0.233f);
@@ -117,9 +122,10 @@ internal static class StudioRigs
             Puck(truss, 0.026f, 1.42f, Chrome).On(0.11f, 0f, 0.11f);
             truss.Pipe([.. Enumerable.Range(0, 6).Select(i => new Vector3(i % 2 * 0.22f - 0.11f, i * 0.28f, 0.11f))], 0.013f, Chrome, 0f);
         }).Glossy().At(0f, 0.4f, 0f).Around(4);
-        m.Box(0.86f, 0.06f, 0.32f, Grape).At(0f, 1.83f, 0f);
+        m.Box(0.86f, 0.06f, 0.32f, Navy).At(0f, 1.83f, 0f);
         Bar(m, 0.8f, 0.05f, 0.06f, Slate).At(0f, 1.38f, -0.12f);
-        (float X, float Y, Color Beam)[] spots = [(-0.24f, 1.6f, NeonPink), (0.24f, 1.6f, NeonCyan), (-0.24f, 1.16f, Gold), (0.24f, 1.16f, Mint)];
+        (float X, float Y, Color Beam)[] spots =
+            [(-0.24f, 1.6f, NeonPink), (0.24f, 1.6f, NeonCyan), (-0.24f, 1.16f, Gold), (0.24f, 1.16f, Mint)];
         foreach (var (x, y, beam) in spots)
         {
             Bar(m, 0.04f, 0.14f, 0.04f, Ink).At(x, y + 0.15f, -0.12f);

@@ -26,23 +26,26 @@ public static class UpgradeModels
     public static ModelPicture Picture(UpgradeType type, int tier)
     {
         var model = Models[type][tier];
-        var (yaw, pitch) = type switch
+        var (yaw, pitch, proportions) = type switch
         {
-            UpgradeType.SmartPhone => (-20f, 10f),
-            UpgradeType.MultimediaSystem => (-22f, 14f),
-            UpgradeType.Table => (-34f, 26f),
-            UpgradeType.StudioEquipments => (-20f, 10f),
-            UpgradeType.Bed => (-42f, 28f),
-            _ => (-28f, 20f),
+            UpgradeType.SmartPhone => (-20f, 10f, 1f),
+            UpgradeType.MultimediaSystem => (-22f, 14f, 1f),
+            UpgradeType.Table => (-34f, 26f, 1.35f),
+            UpgradeType.StudioEquipments => (-20f, 10f, 1f),
+            UpgradeType.Bed => (-42f, 28f, 1f),
+            _ => (-28f, 20f, 1f),
         };
-        return new ModelPicture(new Model(m => m.Add(model).Scale(PictureSize / model.Bounds.Size.Length()))) { Yaw = yaw, Pitch = pitch };
+        var enlarged = new Model(m => m.Add(model).Scale(PictureSize / model.Bounds.Size.Length()));
+        return new ModelPicture(enlarged) { Yaw = yaw, Pitch = pitch, Proportions = proportions };
     }
 
-    public static void Register() => Resources.Register(UpgradeResourceSetup.AssetPath, () => new UpgradeResourceSetup { data = [.. Kinds.Select(Pictures)] });
+    public static void Register() =>
+        Resources.Register(UpgradeResourceSetup.AssetPath, () => new UpgradeResourceSetup { data = [.. Kinds.Select(Pictures)] });
 
     private static UpgradeResourceSetup.Upgrades Pictures(UpgradeType type)
     {
-        List<LevelIconPair> icons = [.. Models[type].Select((_, tier) => new LevelIconPair(Math.Max(tier - 1, 0) * Constants.newUpgradeStep, Picture(type, tier)))];
+        List<LevelIconPair> icons =
+            [.. Models[type].Select((_, tier) => new LevelIconPair(Math.Max(tier - 1, 0) * Constants.newUpgradeStep, Picture(type, tier)))];
         return new UpgradeResourceSetup.Upgrades(type, icons[1].icon, icons);
     }
 }
