@@ -22,7 +22,7 @@ public sealed class CameraRig
         };
         rig.Add(Far.Node.With(gestures));
 
-        var pivot = new Node("Near pivot").Add(new Node("Near camera").At(0f, 1.02f, -3.75f).Turned(pitch: 9.5f).With(Near));
+        var pivot = new Node("Near pivot").Add(new Node("Near camera").At(0f, 0.9f, -4.05f).Turned(pitch: 9.5f).With(Near));
         var main = new Node("Main point");
         scene.World.Add(rig, pivot, main, DressPoint, CustomizationPoint);
         scene.Add(InitStage.Room, new CameraController

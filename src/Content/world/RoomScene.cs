@@ -30,6 +30,7 @@ public static class RoomScene
     {
         foreach (var model in plan.Decor.Select(piece => piece.Model).Append(plan.Clutter).Prepend(plan.Shell))
             _ = model?.Mesh;
+        ShowroomSet.Prepare();
     }
 
     /// <summary>All the furniture at one tier, or at its best where it has fewer.</summary>

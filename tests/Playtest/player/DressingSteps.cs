@@ -26,11 +26,22 @@ public static class DressingSteps
     public static UIDressingRoomItem Item(this DressingRoomPopup screen, int id) =>
         screen.Node.FindAll<UIDressingRoomItem>().Single(item => item.id == id);
 
+    public static void WinAllClothes(this Player player)
+    {
+        var visuals = PlayerData.ProgressWrapper.Visuals;
+        foreach (var slot in UIController.setup.VisualData)
+        {
+            foreach (var item in slot.item.Where(item => !visuals.IsItemInAvailable(slot.type, item.id)))
+                visuals.AddItemInAvailableList(slot.type, item.id);
+        }
+        player.Frames();
+    }
+
     /// <summary>Buys levels of a slot, with money that is there already, until one of them earns an item.</summary>
     public static void BuyClothesUpToPrize(this Player player, VisualType slot)
     {
         var shop = player.OpenShop(UpgradeGroupType.Visual);
-        while (!shop.IsClosing)
+        for (var level = 0; level < Constants.newVisualStep && !shop.IsClosing; level++)
             player.Tap(shop.Row(slot).Parts.button);
     }
 

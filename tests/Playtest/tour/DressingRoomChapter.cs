@@ -1,6 +1,6 @@
 namespace GoingLive.Playtest;
 
-/// <summary>A fifth clothing level, the roulette, wearing the prize, and buying a hair colour.</summary>
+/// <summary>A fifth clothing level, the roulette, wearing the prize, buying a hair colour, and a full wardrobe.</summary>
 internal sealed class DressingRoomChapter : Chapter
 {
     public override void Run(Player player)
@@ -40,5 +40,16 @@ internal sealed class DressingRoomChapter : Chapter
 
         player.LeaveDressingRoom();
         player.Picture("back");
+
+        PlayerData.InfoWrapper.Sex = SexType.Female;
+        player.WinAllClothes();
+        player.EnterDressingRoom();
+        foreach (var slot in Enum.GetValues<VisualType>())
+        {
+            player.Tap($"{slot} tab");
+            player.Tap(screen.Item(UIController.setup.GetVisualItemCount(slot) / 2));
+        }
+        player.Wait(0.9f);
+        player.Picture("full-shelves");
     }
 }

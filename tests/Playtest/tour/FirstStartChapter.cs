@@ -1,6 +1,6 @@
 namespace GoingLive.Playtest;
 
-/// <summary>A first start: choosing the streamer, naming the channel and earning the first coin.</summary>
+/// <summary>A first start: choosing the streamer, naming the channel and earning the first coin. Then the same screen after a prestige.</summary>
 internal sealed class FirstStartChapter : Chapter
 {
     public override void Run(Player player)
@@ -24,5 +24,10 @@ internal sealed class FirstStartChapter : Chapter
         player.WaitUntil(() => PlayerData.ResourcesWrapper.SoftCurrency > 0);
         player.Wait(0.3f);
         player.Picture("first-tick");
+
+        PlayerData.ProgressWrapper.SetPrestige(6, isReset: true);
+        player.WaitFor<StartCustomizationPopup>();
+        player.Wait(2f);
+        player.Picture("new-career");
     }
 }

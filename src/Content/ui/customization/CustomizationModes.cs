@@ -14,7 +14,9 @@ public static class CustomizationModes
     private static void AddDressingRoom(LocationScene scene, Showroom showroom)
     {
         var screen = DressingRoomScreen.Build(showroom.Celebrate);
-        var flyer = Kit.Icon(out var picture, 130f).Named("Flying icon").Attach(new FlyingVisualIcon { icon = picture });
+        var flyer = new RectNode("Flying icon")
+            .Add(Kit.Sunburst(280f, Theme.Soft.Lighter(0.5f)), Kit.Icon(Ornaments.Glow, 200f), Kit.Icon(out var picture, 120f))
+            .Attach(new FlyingVisualIcon { icon = picture });
         scene.Screens.Add(screen.Node);
         scene.Interface.Add(Canvas.Root("Flying icon", CanvasOrder.Popups + 1).Add(flyer.Node));
         var controller = scene.Add(InitStage.Modes, new DressingRoomController

@@ -5,7 +5,7 @@ public static class RouletteCard
 {
     private const float CellSize = 86f;
     private const int LampsAcross = 11;
-    private const int LampsDown = 6;
+    private const int LampsDown = 5;
 
     private static readonly Vector2 CabinetSize = new(340f, 176f);
     private static readonly Color Pink = Color.Hex(0xF0368A);
@@ -15,10 +15,14 @@ public static class RouletteCard
     {
         var strip = new RectNode("Strip").Add([.. Enumerable.Range(0, Roulette.CellCount).Select(_ => Cell())]);
         var roulette = strip.Attach(new Roulette { startSpeed = 1250f, stopTime = 2.6f, minSlowValue = 90f, itemsParent = strip });
-        var shine = Shine();
+        var confetti = Confetti();
+        var shine = new RectNode("Shine").With(new Replay(confetti)).Add(
+            Kit.Sunburst(440f, Theme.Soft.Lighter(0.35f)),
+            Kit.Icon(Ornaments.Glow, 230f, Theme.Soft.Lighter(0.6f)).With(new Pulse(0.85f, 1.05f, 0.9f)));
         var cabinet = Cabinet(strip, shine, out var lamps).Add(
             Flapper(roulette, 1f).Pin(Anchor.Center, 0f, 62f),
-            Flapper(roulette, -1f).Pin(Anchor.Center, 0f, -62f));
+            Flapper(roulette, -1f).Pin(Anchor.Center, 0f, -62f),
+            confetti.Node);
         roulette.CellPassed += CustomeSoundController.PlayRouletteTick;
 
         var card = Kit.Card("roulette_header",
@@ -57,21 +61,24 @@ public static class RouletteCard
     // The strip comes out of the dark and goes back into it.
     private static RectNode Dusk(Vector2 edge, float roll) =>
         new RectNode("Dusk").Pin(edge, 32f).Add(
-            new RectNode("Fade", CabinetSize.Y, 66f).Turned(roll: roll).With(new Gradient(Theme.Night.WithAlpha(0.85f), Theme.Night.WithAlpha(0f))));
+            new RectNode("Fade", CabinetSize.Y, 66f).Turned(roll: roll)
+                .With(new Gradient(Theme.Night.WithAlpha(0.7f), Theme.Night.WithAlpha(0f))));
 
     private static RectNode Lamps(out RouletteLight lamps)
     {
         var half = CabinetSize / 2f - new Vector2(11.5f, 12.5f);
         var across = Enumerable.Range(0, LampsAcross).Select(i => new Vector2((i + 0.5f) / LampsAcross * 2f - 1f, 1f));
-        var down = Enumerable.Range(0, LampsDown - 1).Select(i => new Vector2(1f, 1f - (i + 1f) / LampsDown * 2f) * new Vector2(1f, 1.1f));
-        Vector2[] halfRing = [.. across, .. down];
-        Node[] bulbs = [.. halfRing.Concat(halfRing.Select(point => -point)).Select(point => Kit.Icon(out _, 26f).Pin(Anchor.Center, point.X * half.X, point.Y * half.Y))];
+        var down = Enumerable.Range(0, LampsDown).Select(i => new Vector2(1f, 1f - (i + 0.5f) / LampsDown * 2f));
+        var halfRing = across.Concat(down).Select(point => point * half).ToArray();
+        var ring = halfRing.Concat(halfRing.Select(point => -point));
+        Node[] bulbs = [.. ring.Select(point => Kit.Icon(out _, 26f).Pin(Anchor.Center, point.X, point.Y))];
         return Kit.Layer("Lamps", bulbs).With(lamps = new RouletteLight { lightOn = Art("lamp_on"), lightOff = Art("lamp_off") });
     }
 
     private static RectNode Cell() =>
         Kit.Box(out var back, Theme.Row, Theme.RowRadius).Named("Prize").Sized(CellSize, CellSize)
-            .Add(Kit.Icon(out var icon, CellSize - 8f))
+            .Add(Kit.Icon(out var icon, CellSize - 10f))
+            .Add(Kit.Layer("Rim").With(new Panel { Corners = Theme.RowRadius, LineWidth = 3f }))
             .With(new UIVisualItem { back = back, icon = icon, focusOnColor = Theme.Soft, focusOffColor = Theme.Card });
 
     /// <param name="side">1 hangs from the top and -1 stands on the bottom.</param>
@@ -86,14 +93,13 @@ public static class RouletteCard
         return hinge;
     }
 
-    private static RectNode Shine()
+    private static Emitter Confetti()
     {
         var confetti = new Emitter
         {
-            Burst = 36,
-            Rate = 7f,
-            Duration = float.PositiveInfinity,
-            Direction = Vector3.UnitY,
+            Burst = 44,
+            Rate = 16f,
+            Duration = 0.8f,
             Spread = 100f,
             Speed = (260f, 560f),
             Gravity = new Vector3(0f, -300f, 0f),
@@ -103,9 +109,7 @@ public static class RouletteCard
             Spin = (-240f, 240f),
             Shrink = 0.3f,
         };
-        return new RectNode("Shine").Add(
-            Kit.Sunburst(440f, Theme.Soft.Lighter(0.35f)),
-            Kit.Icon(Ornaments.Glow, 230f, Theme.Soft.Lighter(0.6f)).With(new Pulse(0.85f, 1.05f, 0.9f)),
-            new RectNode("Confetti").With(confetti, new ParticleGraphic(confetti, Icons.Star, Icons.Heart, Icons.Star, Ornaments.Sparkle), new Replay(confetti)));
+        var look = new ParticleGraphic(confetti, Icons.Star, Icons.Heart, Icons.Star, Ornaments.Sparkle);
+        return new RectNode("Confetti").With(look).Attach(confetti);
     }
 }

@@ -22,7 +22,8 @@ public static class StartCustomizationScreen
 
     public static StartCustomizationPopup Build(Action onChoice, out Nickname nickname, out UIButtonSetup done)
     {
-        StartCustomizationTab[] tabs = [Tab(CustomizationType.Sex, Icons.Viewers), Tab(CustomizationType.Skin, Picture.Svg("customization/palette"))];
+        StartCustomizationTab[] tabs =
+            [Tab(CustomizationType.Sex, Icons.Subscribers), Tab(CustomizationType.Skin, Picture.Svg("customization/palette"))];
         StartCustomizationPanel[] pages =
         [
             Page(CustomizationType.Sex, Array.ConvertAll(Enum.GetValues<SexType>(), SexCell), onChoice),
@@ -63,7 +64,8 @@ public static class StartCustomizationScreen
     private static StartCustomizationTab Tab(CustomizationType type, Picture icon)
     {
         var node = Kit.Tab($"customization_{type.ToString().ToLowerInvariant()}", out var body, out var button, icon).Sized(0f, TabHeight);
-        var tab = node.Attach(new StartCustomizationTab { type = type, body = body, colorActive = Theme.TabActive, colorPassive = Theme.TabPassive });
+        var tab = node.Attach(
+            new StartCustomizationTab { type = type, body = body, colorActive = Theme.TabActive, colorPassive = Theme.TabPassive });
         body.Color = Theme.TabActive;
         button.Clicked += tab.OnTabClick;
         button.Clicked += tab.Animate;
@@ -73,7 +75,8 @@ public static class StartCustomizationScreen
     private static StartCustomizationPanel Page(CustomizationType type, UIStartCustomizationItem[] items, Action onChoice)
     {
         var cells = Array.ConvertAll(items, item => ((RectNode)item.Node).OnClick(item.OnClick).OnClick(item.Animate).OnClick(onChoice));
-        return Kit.Split(cells).Named($"{type} page").AlongTop(CellHeight, Side, Side).Attach(new StartCustomizationPanel { type = type, items = items });
+        return Kit.Split(cells).Named($"{type} page").AlongTop(CellHeight, Side, Side)
+            .Attach(new StartCustomizationPanel { type = type, items = items });
     }
 
     private static UIStartCustomizationItem SexCell(SexType sex)
@@ -83,7 +86,8 @@ public static class StartCustomizationScreen
         portrait.RectNode.Sized(CellHeight - 2f, CellHeight - 2f).Pin(Anchor.BottomLeft, 6f);
         var caption = Kit.Text($"customization_{sex.ToString().ToLowerInvariant()}", Theme.Name with { IsUpperCase = true });
         node.Add(caption.Fill(new Insets(CellHeight + 2f, 0f, 8f, 0f))).With(new ContrastInk(back, caption.Get<Label>()!));
-        return node.Attach(new UIStartCustomizationItem { type = CustomizationType.Sex, id = (int)sex, back = back, backColorPair = CellColors });
+        return node.Attach(
+            new UIStartCustomizationItem { type = CustomizationType.Sex, id = (int)sex, back = back, backColorPair = CellColors });
     }
 
     private static UIStartCustomizationItem SkinCell(SkinType tone)
@@ -91,6 +95,7 @@ public static class StartCustomizationScreen
         var node = Kit.Cell(out var back, out var smile, out _, CellHeight).Named(tone.ToString());
         smile.Picture = Smile;
         node.Add(Kit.Box(out var face, Color.White, Corners.Round).Sized(56f, 56f).Add(smile.RectNode.Fill()));
-        return node.Attach(new UIStartCustomizationItem { type = CustomizationType.Skin, id = (int)tone, back = back, frame = face, backColorPair = CellColors });
+        return node.Attach(
+            new UIStartCustomizationItem { type = CustomizationType.Skin, id = (int)tone, back = back, frame = face, backColorPair = CellColors });
     }
 }

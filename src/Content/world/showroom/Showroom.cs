@@ -9,8 +9,8 @@ public sealed class Showroom
 
     private static readonly Lighting Lighting = new()
     {
-        KeyDirection = new Vector3(0.34f, -0.5f, 0.8f),
-        Key = Color.Hex(0xC8B498),
+        KeyDirection = new Vector3(0.36f, -0.62f, 0.7f),
+        Key = Color.Hex(0xDCC6A4),
         Sky = Color.Hex(0xC0B8DA),
         Ground = Color.Hex(0xB898B8),
         ShadowBounds = new Bounds(Place + new Vector3(-1.7f, -0.3f, -0.9f), Place + new Vector3(1.7f, 2.2f, 1.5f)),
@@ -19,7 +19,7 @@ public sealed class Showroom
     private readonly Emitter burst = new()
     {
         Burst = 22,
-        Area = new Vector3(0.5f, 1f, 0.5f),
+        Area = new Vector3(0.8f, 0.6f, 0.3f),
         Spread = 130f,
         Speed = (1.2f, 2.6f),
         Drag = 4f,
@@ -46,11 +46,11 @@ public sealed class Showroom
             GrowTime = 0.7f,
             Shrink = 0.5f,
         };
-        Set.Add(ShowroomSet.Stage.Show(), ShowroomSet.Props.Show(), Shown(glitter).At(0f, 0.9f, 0.6f), Shown(burst).At(0f, 0.75f, 0f));
+        Set.Add(ShowroomSet.Stage.Show(), ShowroomSet.Props.Show(), Shown(glitter).At(0f, 0.9f, 0.6f), Shown(burst).At(0f, 0.45f, 0f));
         scene.World.Add(Set, Stand);
         scene.Streamer.DressingSpot.At(Place).Scaled(StartCustomizationController.ShowroomScale);
-        scene.Cameras.DressPoint.At(Place + new Vector3(0f, 0.03f, 0f));
-        scene.Cameras.CustomizationPoint.At(Place);
+        scene.Cameras.DressPoint.At(Place + new Vector3(0f, 0.09f, 0f));
+        scene.Cameras.CustomizationPoint.At(Place + new Vector3(0f, 0.05f, 0f));
         scene.Cameras.Near.Lighting = Lighting;
     }
 

@@ -1,6 +1,6 @@
 namespace Controllers;
 
-/// <summary>The mode in which the player chooses the streamer's sex, skin tone and nickname: at the first start and after each prestige.</summary>
+/// <summary>The choice of the streamer's sex, skin tone and nickname, at the first start and after each prestige.</summary>
 public sealed class StartCustomizationController : BaseController
 {
     public const float ShowroomScale = 0.7f;

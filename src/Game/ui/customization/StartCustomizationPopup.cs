@@ -1,6 +1,6 @@
 namespace UI;
 
-/// <summary>The screen of the start customization: a page of choices for the sex and one for the skin, under a word on the career so far.</summary>
+/// <summary>The screen of the start customization: a page for the sex and one for the skin, under a word on the career so far.</summary>
 public sealed class StartCustomizationPopup : ModeScreen
 {
     private bool isInited;

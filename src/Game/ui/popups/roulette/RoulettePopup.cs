@@ -34,7 +34,8 @@ public sealed class RoulettePopup : BasePopup
     public void Setup(VisualType type)
     {
         currentType = type;
-        roulette.Init(SexController.instance.Setup.GetVisualItemPropertiesList(type)!.FindAll(item => !Visuals.IsItemInAvailable(type, item.id)));
+        var items = SexController.instance.Setup.GetVisualItemPropertiesList(type)!;
+        roulette.Init(items.FindAll(item => !Visuals.IsItemInAvailable(type, item.id)));
     }
 
     public void OnButtonClick()
