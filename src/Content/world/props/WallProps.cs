@@ -86,6 +86,17 @@ public static class WallProps
         g.Lettering(text, height, color, weight: 0.1f).At(0f, 0f, -0.075f).Glow(halo: height * 1.6f).Paint(_ => color.Lighter(0.22f)).NoShadow();
     });
 
+    /// <summary>A glowing tube along x. It is made of short lengths, as the haze of one long one would reach far past its ends.</summary>
+    public static Shape NeonStrip(this Modeller m, float length, Color from, Color to, float halo = 0.15f) => m.Group(g =>
+    {
+        var count = MathF.Ceiling(length / 0.9f);
+        for (var i = 0; i < count; i++)
+        {
+            g.Box(length / count, 0.045f, 0.045f, Color.Lerp(from, to, i / count), round: 0f).GradientX(Color.Lerp(from, to, (i + 1) / count))
+                .Glow(halo: halo).At(((i + 0.5f) / count - 0.5f) * length, 0f, 0f);
+        }
+    }).NoShadow();
+
     public static Shape Clock(this Modeller m, float radius, Color rim) => m.Group(g =>
     {
         g.Cylinder(radius, 0.07f, rim).FaceUp().At(0f, 0f, -0.035f);

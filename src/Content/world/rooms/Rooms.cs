@@ -4,7 +4,8 @@ namespace GoingLive.Content;
 public static class Rooms
 {
     /// <summary>In the order of <see cref="LocationType"/>.</summary>
-    public static readonly IReadOnlyList<RoomPlan> All = [Garage.Plan];
+    public static readonly IReadOnlyList<RoomPlan> All =
+        [Garage.Plan, Garage.Plan, Garage.Plan, Garage.Plan, ProStudio.Plan, HighClassStudio.Plan, TopStudio.Plan];
 
     public static RoomPlan Of(LocationType location) => All[Math.Min((int)location, All.Count - 1)];
 
