@@ -35,6 +35,10 @@ public static class GameContent
 
     private static void StartPersistentObjects()
     {
+        // First, so that its consoles hear all the others start.
+        if (App.IsDevelopmentBuild)
+            DevTools.Start();
+
         TimeController.Init();
         Vibrator.Init();
         CurrencyConverter.Init();

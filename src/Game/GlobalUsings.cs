@@ -14,3 +14,5 @@ global using Korimbel.Platform;
 global using Controllers;
 global using Game;
 global using Default.StaticBlur;
+global using Korimbel.TestingGameplay;
+global using KorimbelSDK;

@@ -10,4 +10,5 @@ public static class CanvasOrder
     public const int Screens = 30;
     public const int Popups = 40;
     public const int Preloader = 100;
+    public const int DevTools = 500;
 }

@@ -84,6 +84,8 @@ public sealed class LocationScene
         // Settings and service popups
         SettingsScreens.Build(this);
         RateUsScreens.Build(this);
+        if (App.IsDevelopmentBuild)
+            CheatScreen.Build(this);
 
         World.Add(GainPoint, Playlists.Player(Location));
         Interface.Add(Screens, PreloaderScreen.Build(out var preloader));

@@ -45,6 +45,8 @@ public sealed class WorldRenderer : IDisposable
 
         if (!isWarm)
             WarmUp();
+        if (Snapshot.IsOrdered)
+            TakeSnapshot(camera);
 
         list.Gather(Scenes.Root);
         Ready.Screen.CastShadows(list.Models, camera.Lighting);
@@ -80,10 +82,14 @@ public sealed class WorldRenderer : IDisposable
         passes?.Live.Store.Clear();
     }
 
-    private SKImage Film(LivePicture picture, int width, int height)
+    private void TakeSnapshot(Camera camera) => Snapshot.Take((width, height) => Film(Scenes.Root, camera, width, height, Ready.Screen));
+
+    private SKImage Film(LivePicture picture, int width, int height) => Film(picture.Set, picture.Camera, width, height, Ready.Live);
+
+    private SKImage Film(Node set, Camera camera, int width, int height, Stage stage)
     {
-        list.Gather(picture.Set);
-        var frame = Photograph(list, picture.Camera, width, height, Ready.Live, hasBackdrop: true);
+        list.Gather(set);
+        var frame = Photograph(list, camera, width, height, stage, hasBackdrop: true);
         list.Clear();
         ResetState();
         return frame;

@@ -34,6 +34,10 @@ public static unsafe class WindowEvents
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 QueueKey(e.key);
+                Input.SetKeyHeld(KeyOf(e.key.key), isHeld: true);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                Input.SetKeyHeld(KeyOf(e.key.key), isHeld: false);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.QueueText(e.text.GetText() ?? "");

@@ -11,6 +11,7 @@ public static class Input
     private static readonly Queue<(PointerAction Action, Vector2 Position)> pointerEvents = [];
     private static readonly Queue<Keystroke> keyEvents = [];
     private static readonly List<Keystroke> keystrokes = [];
+    private static readonly HashSet<InputKey> heldKeys = [];
     private static float queuedWheel;
     private static bool hasLeftSlop;
     private static bool isTyping;
@@ -54,7 +55,16 @@ public static class Input
 
     internal static PointerState Finger { get; private set; }
 
-    public static bool KeyDown(InputKey key) => !wasTypingAtFrameStart && !wasCapturedAtFrameStart && WentDown(key);
+    private static bool GameHasKeys => !wasTypingAtFrameStart && !wasCapturedAtFrameStart;
+
+    public static bool KeyDown(InputKey key) => GameHasKeys && WentDown(key);
+
+    public static bool KeyHeld(InputKey key) => GameHasKeys && heldKeys.Contains(key);
+
+    /// <summary>A key press as the overlay that has captured the input sees it.</summary>
+    public static bool CapturedKeyDown(InputKey key) => wasCapturedAtFrameStart && WentDown(key);
+
+    public static void SetKeyHeld(InputKey key, bool isHeld) => _ = isHeld ? heldKeys.Add(key) : heldKeys.Remove(key);
 
     public static void QueueMove(Vector2 position) => pointerEvents.Enqueue((PointerAction.Move, position));
 
@@ -90,6 +100,7 @@ public static class Input
         pointerEvents.Clear();
         keyEvents.Clear();
         keystrokes.Clear();
+        heldKeys.Clear();
         Finger = default;
         Wheel = queuedWheel = 0f;
         isTyping = IsCaptured = false;

@@ -96,7 +96,7 @@ public sealed class Hud
     }
 
     // The slot is what the modes hide; the button inside it may be shown, hidden and bounced on its own.
-    private static RectNode MenuButton(string key, Picture icon, int place, out UIButtonSetup button)
+    internal static RectNode MenuButton(string key, Picture icon, int place, out UIButtonSetup button)
     {
         var caption = Kit.Text(key, Theme.Floating.Sized(10f) with { Outline = 1.2f, Shadow = 0f }).Sized(58f, 13f).Pin(Anchor.Bottom, 0f, -12f);
         var face = Kit.CustomButton(out button, Theme.Action, Kit.Icon(icon, 30f)).Named(key).Sized(42f, 45f).Add(caption);

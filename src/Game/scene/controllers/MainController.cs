@@ -76,11 +76,12 @@ public sealed class MainController : Component, IUpdatable
         ReloadGame();
     }
 
-    public void ReloadGame() => OnChangeLocationHandler(Scenes.ActiveIndex - FirstLocationBuildIndex, 0);
+    public void ReloadGame() => OnChangeLocationHandler(Scenes.ActiveIndex - FirstLocationBuildIndex, Progress.Location);
 
     protected override void OnCreate()
     {
         Progress.OnResetedEvent += ReloadGameForNewPrestige;
+        CheatPopup.ReloadEvent += ReloadGame;
         PlayerData.StatisticWrapper.AddSessionCount(1);
         PrepareLoadingScreen();
 
@@ -115,6 +116,7 @@ public sealed class MainController : Component, IUpdatable
         UILocationElement.OnChangeLocationEvent -= OnChangeLocationHandler;
         Metronome.TactPassedEvent -= StartMoneyBox;
         Progress.OnResetedEvent -= ReloadGameForNewPrestige;
+        CheatPopup.ReloadEvent -= ReloadGame;
         if (isMetronomeSubscribed)
             Progress.OnCharacterSelectedEvent -= StartMetronome;
     }

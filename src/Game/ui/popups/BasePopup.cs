@@ -153,7 +153,7 @@ public abstract class BasePopup : Component
         adsRewardButton?.SetActive(false);
     }
 
-    protected static void AddSoftMoneyAndLevelProgress(double amount, PopupBonusType bonusType)
+    protected internal static void AddSoftMoneyAndLevelProgress(double amount, PopupBonusType bonusType)
     {
         var isBoth = bonusType == PopupBonusType.SoftCurrenceAndLevelProgress;
         if (bonusType == PopupBonusType.OnlySoftCurrency || (isBoth && amount > 0))
