@@ -198,6 +198,7 @@ public sealed partial class UIController : BaseController
         UIBoosterButton.NeedToStartTimerEvent += NeedToStartTimerHandler;
         Upgrade.NewUpgradeEvent += NewUpgradeHandler;
         StaticUpgradeSetup.OnUpgradeInstalledEvent += OnUpgradeInstalledHandler;
+        NewDecorPopup.NewDecorEvent += OnUpgradeInstalledHandler;
         Progress.Upgrades.NewDecorEvent += NewDecorHandler;
         PlayerData.ResourcesWrapper.OnSoftCurrencyChangedEvent += RefreshAll;
         Progress.NewLevelEvent += UpdateLevelName;
@@ -223,6 +224,7 @@ public sealed partial class UIController : BaseController
         UIBoosterButton.NeedToStartTimerEvent -= NeedToStartTimerHandler;
         Upgrade.NewUpgradeEvent -= NewUpgradeHandler;
         StaticUpgradeSetup.OnUpgradeInstalledEvent -= OnUpgradeInstalledHandler;
+        NewDecorPopup.NewDecorEvent -= OnUpgradeInstalledHandler;
         Progress.Upgrades.NewDecorEvent -= NewDecorHandler;
         PlayerData.ResourcesWrapper.OnSoftCurrencyChangedEvent -= RefreshAll;
         Progress.NewLevelEvent -= UpdateLevelName;

@@ -70,6 +70,9 @@ public class ShopTests
         player.Back();
         player.WaitUntilGone<NewDecorPopup>();
         Assert.Equal(1, shown);
+        player.WaitUntil(() => BasePopup.isOpened || UIController.instance.isSideBoosterActive, Constants.boosterAppearTimeMax * 2, "the next offer");
+        if (BasePopup.isOpened)
+            player.Back();
 
         var shop = player.OpenShop(UpgradeGroupType.Interior);
         var row = shop.Row(UpgradeType.Decor).Parts;

@@ -8,10 +8,12 @@ namespace GoingLive.Playtest;
 public sealed partial class Player
 {
     private const float LongFrame = 0.1f;
+    private const int MostLogLines = 10_000;
 
     private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(60);
 
-    private readonly ConcurrentQueue<LogEntry> log = [];
+    private readonly ConcurrentQueue<string> log = [];
+    private readonly ConcurrentQueue<LogEntry> errors = [];
     private readonly ConcurrentQueue<LogEntry> exceptions = [];
     private readonly List<string> tolerated = [];
     private bool isKilled;
@@ -22,7 +24,11 @@ public sealed partial class Player
         Options = options;
         Log.ReceivedOnAnyThread += entry =>
         {
-            log.Enqueue(entry);
+            log.Enqueue(entry.Message);
+            if (log.Count > MostLogLines)
+                log.TryDequeue(out _);
+            if (entry.Level == LogLevel.Error)
+                errors.Enqueue(entry);
             if (entry.Level == LogLevel.Exception)
                 exceptions.Enqueue(entry);
         };
@@ -35,12 +41,11 @@ public sealed partial class Player
 
     public float FrameSeconds { get; set; } = HeadlessHost.FrameSeconds;
 
-    /// <summary>Every line of the log so far.</summary>
-    public IReadOnlyList<string> Logged => [.. log.Select(entry => entry.Message)];
+    /// <summary>The log so far; of a play that lasts for hours, its end.</summary>
+    public IReadOnlyList<string> Logged => [.. log];
 
     /// <summary>The logged errors that are not tolerated.</summary>
-    public IReadOnlyList<string> Errors =>
-        [.. log.Where(entry => entry.Level == LogLevel.Error && !IsTolerated(entry)).Select(entry => entry.Message)];
+    public IReadOnlyList<string> Errors => [.. errors.Where(entry => !IsTolerated(entry)).Select(entry => entry.Message)];
 
     /// <summary>What was seen to be wrong along the way. The play goes on, and fails at its end.</summary>
     public List<string> Faults { get; } = [];
