@@ -22,5 +22,5 @@ public static class Career
 
     // The keepsakes of a step not yet taken are the same pictures, which the ladder tints into silhouettes.
     private static PrestigeSetup.Prestige Step(int index, string emoji, params Picture[] keepsakes) =>
-        new(index, Icons.Trophy, Picture.Svg($"emoji/{emoji}"), keepsakes, keepsakes);
+        new(index, Awards.Picture(index), Picture.Svg($"emoji/{emoji}"), keepsakes, keepsakes);
 }

@@ -5,9 +5,9 @@ public static class Rooms
 {
     /// <summary>In the order of <see cref="LocationType"/>.</summary>
     public static readonly IReadOnlyList<RoomPlan> All =
-        [Garage.Plan, Garage.Plan, Garage.Plan, Garage.Plan, ProStudio.Plan, HighClassStudio.Plan, TopStudio.Plan];
+        [Garage.Plan, Bedroom.Plan, Attic.Plan, Loft.Plan, ProStudio.Plan, HighClassStudio.Plan, TopStudio.Plan];
 
-    public static RoomPlan Of(LocationType location) => All[Math.Min((int)location, All.Count - 1)];
+    public static RoomPlan Of(LocationType location) => All[(int)location];
 
     public static void Register() => Resources.Register(DecorResourceSetup.AssetPath, () => new DecorResourceSetup
     {

@@ -1,0 +1,50 @@
+using GoingLive.Content;
+
+namespace GoingLive.Playtest;
+
+/// <summary>Every location bare, then with its decor, the cat, an award and furniture that gets better from room to room.</summary>
+internal sealed class LocationsChapter : Chapter
+{
+    private const int FirstAward = 3;
+
+    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
+
+    public override void Run(Player player)
+    {
+        player.ReachRoom();
+        PlayerData.PlayerSettingsWrapper.SetAdsEnable(false, isRestored: false);
+        foreach (var location in Enum.GetValues<LocationType>())
+        {
+            AwaitNewScene(player, () => Progress.Prestige.SetPrestige(FirstAward + (int)location));
+            player.ReachRoom();
+            Visit(player, location, "bare");
+            Furnish(location);
+            Visit(player, location, "furnished");
+        }
+    }
+
+    private static void Furnish(LocationType location)
+    {
+        foreach (var type in RoomScene.Furniture.Append(UpgradeType.SmartPhone))
+            Progress.Upgrades.AddUpgrade(type);
+        foreach (var upgrade in Progress.Upgrades.UpgradeList)
+            upgrade.level = Math.Min((int)location * Constants.newUpgradeStep, Progress.Upgrades.GetUpgradeMaxLevel(upgrade.type));
+        Progress.Upgrades.AddDecorInfo((int)location);
+    }
+
+    private static void Visit(Player player, LocationType location, string state)
+    {
+        var from = Progress.Location;
+        Progress.Location = (int)location;
+        AwaitNewScene(player, () => Scenes.Find<MainController>()!.OnChangeLocationHandler(from, (int)location));
+        player.Wait(2.5f);
+        player.Picture($"{location}-{state}".ToLowerInvariant());
+    }
+
+    private static void AwaitNewScene(Player player, Action leave)
+    {
+        var old = player.WaitFor<MainController>();
+        leave();
+        player.WaitUntil(() => old.IsDestroyed, what: "the next scene");
+    }
+}
