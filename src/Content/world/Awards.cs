@@ -92,16 +92,15 @@ public static class Awards
             for (var i = 0; i < 5; i++)
                 chest.Cylinder(0.055f, 0.02f, Gold.Lighter(0.25f), round: 0f).Pitch(-35f).Roll(i * 17f - 30f).At(i * 0.1f - 0.2f, 0.34f, -0.1f).Glossy();
         }).At(0f, 0.2f, -0.02f);
-        m.Extrude(Outline.Heart(0.52f), 0.14f, Ruby, round: 0.06f).At(0f, 0.86f, -0.02f).Glossy().Glow(0.25f, halo: 0.25f);
+        m.Extrude(Outline.Heart(0.52f), 0.14f, Ruby, round: 0.06f).At(0f, 0.78f, -0.02f).Glossy().Glow(0.25f, halo: 0.25f);
         m.Sparkles(new(0.27f, 1.12f, -0.05f), new(-0.27f, 0.66f, -0.15f));
     }
 
     private static void GoldenSneaker(Modeller m)
     {
-        m.Cylinder(0.33f, 0.08f, Night).On(0f, 0f, 0f);
-        m.Cone(0.2f, 0.3f, 0.4f, Violet).Gradient(Color.Hex(0xFF6FAE)).On(0f, 0.08f, 0f).Glossy(0.6f);
-        m.Torus(0.3f, 0.025f, Aqua).Glow().At(0f, 0.48f, 0f);
-        m.Extrude(Outline.Star(0.11f), 0.03f, Marble, round: 0f).Pitch(-14f).At(0f, 0.28f, -0.255f);
+        m.Plinth(0.36f, Violet, Gold);
+        m.Box(0.56f, 0.15f, 0.5f, Ruby, round: 0.075f).On(0f, 0.35f, 0f).Matte();
+        m.Ball(0.035f, Gold).At(0.28f, 0.42f, 0.25f).MirrorX().MirrorZ();
         m.Group(shoe =>
         {
             Vector2[] side = [new(-0.32f, 0f), new(0.29f, 0f), new(0.28f, 0.46f), new(0.02f, 0.5f), new(-0.06f, 0.22f), new(-0.32f, 0.15f)];
@@ -109,8 +108,8 @@ public static class Awards
             shoe.Box(0.66f, 0.1f, 0.28f, Marble, round: 0.045f).At(-0.02f, 0.05f, 0f);
             shoe.Capsule(new(0f, 0f, -0.085f), new(0f, 0f, 0.085f), 0.02f, Marble).At(-0.075f, 0.29f, 0f).Repeat(3, 0.027f, 0.08f, 0f);
             shoe.Decal(Outline.Heart(0.15f), Ruby).At(0.14f, 0.32f, -0.123f);
-        }).Roll(22f).At(0.06f, 0.6f, 0f);
-        m.Sparkles(new(-0.26f, 1.05f, 0f), new(0.26f, 1.28f, 0f));
+        }).Roll(-14f).At(-0.03f, 0.55f, 0f);
+        m.Sparkles(new(-0.24f, 1f, 0f), new(-0.04f, 1.18f, 0f));
     }
 
     private static void Globe(Modeller m)
@@ -143,8 +142,8 @@ public static class Awards
         m.Cup(DeepGold, Gold).Scale(0.72f, 0.9f, 0.72f).At(0f, 0.38f, 0f);
         for (var i = 0; i < 3; i++)
         {
-            m.Group(feather => feather.Ellipsoid(0.05f, 0.24f - i * 0.05f, 0.022f, Marble).On(0f, 0f, 0f))
-                .Roll(-14f - i * 14f).At(0.17f, 1.08f - i * 0.05f, 0.05f - i * 0.01f).MirrorX();
+            m.Group(feather => feather.Ellipsoid(0.06f, 0.24f - i * 0.055f, 0.025f, Marble).On(0f, 0f, 0f))
+                .Roll(-13f - i * 12f).At(0.19f - i * 0.005f, 1.12f - i * 0.07f, -0.04f - i * 0.035f).MirrorX();
         }
 
         m.Extrude(Outline.Star(0.11f), 0.05f, Ruby).At(0f, 1.05f, -0.205f).Glossy();
@@ -183,17 +182,18 @@ public static class Awards
 
     private static void StarDish(Modeller m)
     {
-        m.Plinth(0.34f, Night, Aqua);
-        m.Rod(new(0f, 0.34f, 0.2f), new(0f, 0.8f, 0.02f), 0.03f, Gold).Around(3).Glossy();
+        m.Plinth(0.34f, Night, Gold);
+        m.Box(0.54f, 0.03f, 0.54f, Aqua, round: 0f).Glow().On(0f, 0.07f, 0f);
+        m.Vase([new(0.24f, 0.34f), new(0.11f, 0.5f), new(0.06f, 0.8f)], DeepGold).Gradient(Gold).Glossy();
         m.Torus(0.13f, 0.018f, Aqua).Glow().At(0f, 0.54f, 0f);
         m.Ball(0.08f, Gold).At(0f, 0.8f, 0f).Glossy();
         m.Group(dish =>
         {
-            dish.Lathe([new(0f, 0f), new(0.18f, 0.04f), new(0.32f, 0.16f), new(0.17f, 0.075f), new(0f, 0.045f)], Marble, round: 0f).Glossy(0.6f);
-            dish.Torus(0.32f, 0.022f, Gold).At(0f, 0.16f, 0f).Glossy();
-            dish.Rod(new(0f, 0.15f, 0.3f), new(0f, 0.36f, 0f), 0.011f, Gold).Around(3);
+            dish.Lathe([new(0f, 0f), new(0.18f, 0.04f), new(0.32f, 0.16f), new(0.17f, 0.075f), new(0f, 0.045f)], Marble, round: 0f).Detail(1.4f).Glossy(0.6f);
+            dish.Torus(0.31f, 0.03f, Gold).Detail(1.4f).At(0f, 0.16f, 0f).Glossy();
+            dish.Rod(new(0f, 0.04f, 0f), new(0f, 0.36f, 0f), 0.045f, Violet, endRadius: 0.015f);
             dish.Ball(0.055f, Aqua).Glow(halo: 0.25f).At(0f, 0.37f, 0f);
-        }).Pitch(-28f).Roll(8f).At(0f, 0.84f, 0f);
+        }).Pitch(-28f).Roll(8f).At(0.01f, 0.84f, 0.03f);
         for (var i = 0; i < 3; i++)
             m.Torus(0.08f + i * 0.05f, 0.014f, Aqua).Pitch(-18f).Roll(8f).Glow(halo: 0.08f).NoShadow().At(-0.06f - i * 0.017f, 1.3f + i * 0.12f, -0.17f);
         m.Extrude(Outline.Star(0.17f), 0.07f, Gold, round: 0.03f).Roll(8f).Glow(0.8f, halo: 0.3f).NoShadow().At(-0.12f, 1.76f, -0.17f);

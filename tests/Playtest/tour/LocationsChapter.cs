@@ -15,7 +15,7 @@ internal sealed class LocationsChapter : Chapter
         PlayerData.PlayerSettingsWrapper.SetAdsEnable(false, isRestored: false);
         foreach (var location in Enum.GetValues<LocationType>())
         {
-            AwaitNewScene(player, () => Progress.Prestige.SetPrestige(FirstAward + (int)location));
+            AwaitNewScene(player, () => Progress.SetPrestige(FirstAward + (int)location, isReset: true));
             player.ReachRoom();
             Visit(player, location, "bare");
             Furnish(location);

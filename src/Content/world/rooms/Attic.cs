@@ -50,17 +50,17 @@ public static class Attic
         {
             m.CardboardBox(0.6f, 0.5f, 0.55f).Yaw(8f).At(-2.6f, 0f, 2.15f);
             m.CardboardBox(0.4f, 0.3f, 0.38f).Yaw(-20f).At(-2.55f, 0.5f, 2.15f);
-            m.DripBucket().At(1.25f, 0f, -2.85f);
+            m.DripBucket().At(-1.1f, 0f, -2.6f);
             Room.OnBackWall(m, wall => wall.Cobweb().Roll(-Lean).At(Ridge.X + 0.05f, Ridge.Y - 0.15f, -0.2f));
         }),
         Decor =
         [
-            (ImprovementsType.Kover, new Model(m => m.Kilim(3f, 2.4f).Yaw(-20f).At(0.3f, 0f, -0.05f))),
+            (ImprovementsType.Kover, new Model(m => m.Kilim(3f, 2.4f).Yaw(-20f).At(0.3f, 0f, -0.2f))),
             (ImprovementsType.Lighters, new Model(Lanterns)),
             (ImprovementsType.Disc, new Model(m => m.RecordCorner().Yaw(-90f).At(-2.75f, 0f, 2.2f))),
-            (ImprovementsType.Posters_3_2, new Model(m => Room.OnBackWall(m, wall => wall.Bunting(new(-1.2f, 3.2f), new(3f, 1.8f), 13)))),
-            (ImprovementsType.OnAir, new Model(m => Room.OnBackWall(m, wall => wall.NeonSign("REC", 0.2f, Tomato.Lighter(0.15f)).At(-0.6f, 2.52f, -0.01f)))),
-            (ImprovementsType.Cactus, new Model(m => m.BucketGarden().At(1.25f, 0f, -2.85f))),
+            (ImprovementsType.Posters_3_2, new Model(m => Room.OnBackWall(m, wall => wall.Bunting(new(-1.2f, 3.35f), new(3f, 1.88f), 13)))),
+            (ImprovementsType.OnAir, new Model(m => Room.OnBackWall(m, wall => wall.NeonSign("REC", 0.2f, Tomato.Lighter(0.15f)).At(-0.68f, 2.54f, -0.01f)))),
+            (ImprovementsType.Cactus, new Model(m => m.BucketGarden().At(-1.1f, 0f, -2.6f))),
         ],
         DecorLamps = [new Lamp(new Vector3(-1.7f, 2.7f, 2.2f), Color.Hex(0xFFB070), Range: 2.8f, Intensity: 0.6f)],
         DecorSample = new Model(m =>
@@ -69,22 +69,22 @@ public static class Attic
             m.RecordCorner().At(-0.15f, 0.02f, 0.2f);
             m.PaperLantern(Tomato).On(0.5f, 0.02f, -0.3f);
         }),
-        Workplace = new Spot(0.15f, 0.4f, -20f),
+        Workplace = new Spot(0.1f, 0.2f, -20f),
         Bed = new Spot(-2.15f, -0.55f),
-        BigChair = new Spot(-0.7f, -2.52f, -10f),
-        Multimedia = new Spot(0.7f, 2.85f),
+        BigChair = new Spot(0f, -2.52f, -10f),
+        Multimedia = new Spot(0.7f, 2.78f),
         Instrument = new Spot(2.5f, 1.05f, -10f),
         StudioEquipment = new Spot(2.65f, -0.55f),
-        Prestige = new Spot(-0.85f, 2.35f, -30f),
-        Cat = new Spot(0.52f, -2.72f, -10f),
-        Waypoints = [new(0.6f, -1.65f, -45f), new(1.7f, -1.2f, -30f), new(-1.5f, 1.5f, -50f), new(0.6f, 1.9f, -30f), new(-0.7f, -1.35f, -60f)],
+        Prestige = new Spot(-0.6f, 2.1f, -30f),
+        Cat = new Spot(1.25f, -2.74f, -10f),
+        Waypoints = [new(0.95f, -1.65f), new(1.85f, -1.3f), new(-1.4f, 1.3f), new(0.7f, 1.9f), new(-0.9f, -1.55f)],
         Obstacles =
         [
             new(new(-2.7f, 2.1f), new(1.05f, 2.25f)),
             new(new(-1.5f, 3.05f), new(2.2f, 0.4f)),
             new(new(2.55f, 2.85f), new(1.3f, 0.75f)),
             new(new(Hatch.X, Hatch.Z), new(1.2f, 1.2f)),
-            new(new(1.25f, -2.85f), new(0.5f, 0.5f)),
+            new(new(-1.1f, -2.6f), new(0.5f, 0.5f)),
             new(new(-2.65f, -2.65f), new(1.1f, 1.1f)),
         ],
     };
@@ -98,14 +98,15 @@ public static class Attic
         const float Thickness = RoomShell.WallThickness;
         var length = Room.Depth + Thickness;
         wall.Box(length, KneeHeight + 0.08f, Thickness, Plaster).On(Thickness / 2f, -0.04f, Thickness / 2f).Matte().NoShadow();
-        wall.Box(Room.Depth, 0.12f, 0.2f, Timber).At(0f, KneeHeight, 0f).NoShadow();
-        wall.Box(Room.Depth, 0.14f, 0.07f, Timber).On(0f, 0f, 0f).NoShadow();
+        wall.Box(Room.Depth, 0.12f, 0.2f, Beam).At(0f, KneeHeight, 0f).NoShadow();
+        wall.Box(Room.Depth, 0.14f, 0.07f, Beam).On(0f, 0f, 0f).NoShadow();
+        wall.IdeaBoard().At(0.1f, 0.6f, 0f);
         wall.Group(slope =>
         {
             slope.Box(length, SlopeLength, Thickness * 0.7f, Lagoon.Darker(0.35f)).On(Thickness / 2f, 0f, Thickness * 0.35f).Underlay();
             slope.Courses(new(Room.Depth, SlopeLength), new(3.2f, 0.29f), Lagoon, Lagoon.Lighter(0.1f), gap: 0.025f).At(0f, SlopeLength / 2f, 0f);
-            slope.Box(0.15f, SlopeLength, 0.13f, Timber).On(-2f * RafterSpacing - 0.05f, 0f, -0.06f).Repeat(5, RafterSpacing + 0.025f, 0f, 0f);
-            slope.Box(length + 0.1f, 0.16f, 0.36f, Timber, round: 0.04f).At(Thickness / 2f, SlopeLength, 0.03f);
+            slope.Box(0.15f, SlopeLength, 0.13f, Beam.Lighter(0.12f)).On(-2f * RafterSpacing - 0.05f, 0f, -0.06f).Repeat(5, RafterSpacing + 0.025f, 0f, 0f);
+            slope.Box(length + 0.1f, 0.14f, 0.33f, Beam, round: 0.04f).At(Thickness / 2f, SlopeLength, 0.02f);
             slope.Skylight(1.1f, 1.6f).At(SkylightZ, 1.55f, 0f);
             slope.EggBox(Charcoal, 5, 5).At(2.33f, 0.85f, 0f).Repeat(2, 0f, 1.05f, 0f);
             slope.EggBox(Mustard, 5, 5).At(-0.85f, 1.5f, 0f);
@@ -129,9 +130,9 @@ public static class Attic
         }
 
         var verge = new Vector3(right, EavesHeight, 0f) - Ridge;
-        wall.Box(0.16f, verge.Length() + 0.15f, Thickness + 0.16f, Timber, round: 0.04f).Along(verge).At(Ridge + verge / 2f + Vector3.UnitZ * 0.07f).NoShadow();
-        wall.Box(Room.Width, 0.14f, 0.07f, Timber).On(0f, 0f, 0f).NoShadow();
-        wall.Porthole(0.33f).At(-1.62f, 2.8f, 0f);
+        wall.Box(0.16f, verge.Length() + 0.15f, Thickness + 0.16f, Beam, round: 0.04f).Along(verge).At(Ridge + verge / 2f + Vector3.UnitZ * 0.07f).NoShadow();
+        wall.Box(Room.Width, 0.14f, 0.07f, Beam).On(0f, 0f, 0f).NoShadow();
+        wall.Porthole(0.33f).At(-1.72f, 2.75f, 0f);
         wall.BedsheetScreen(1.85f, 2.1f).At(-1.45f, 0f, -0.2f);
         foreach (var (i, color) in new[] { Charcoal, Lagoon, Charcoal }.Index())
             wall.EggBox(color, 4, 4).Roll(i * 3f - 3f).At(0.15f + i * 0.78f, 2.05f - i * 0.2f, 0f);
@@ -140,7 +141,10 @@ public static class Attic
     private static void Sunbeam(Modeller m)
     {
         var light = Color.Hex(0xFFF2C0);
-        m.SunPatch(new(1.05f, 1.2f), 2, 1, 0f, light.WithAlpha(0.4f)).Yaw(-90f).At(-1.95f, 0.009f, SkylightZ + 0.55f);
+        var (top, foot) = (OnSlope(SkylightZ, 2.3f) + Vector3.UnitX * 0.1f, new Vector3(-1.1f, 0f, SkylightZ));
+        m.Sheet(6, 3, (u, v) => Vector3.Lerp(foot, top, v) + Vector3.UnitZ * (u - 0.5f) * float.Lerp(1.5f, 1.1f, v), light)
+            .Paint(point => light.WithAlpha(point.Y / top.Y * MathF.Max(0f, 0.42f - 0.62f * MathF.Abs(point.Z - SkylightZ)))).Glow(halo: 0f).NoShadow();
+        m.SunPatch(new(1.2f, 1.2f), 1, 2, 0f, light.WithAlpha(0.45f)).Yaw(-90f).At(-2.1f, 0.009f, SkylightZ);
     }
 
     private static void Belongings(Modeller m)
@@ -151,7 +155,7 @@ public static class Attic
         m.SteamerTrunk().Yaw(-6f).At(2.55f, 0f, 2.82f);
         m.Crate(0.8f, 0.55f, 0.7f).At(-2.7f, 0f, -2.65f);
         m.TapedCable([new(0.9f, -0.5f), new(1.5f, -0.3f), new(1.75f, 0.5f), new(1.4f, 1.4f), new(0.3f, 2.1f), new(-0.3f, 2.6f), new(-0.35f, 3.2f)], Charcoal);
-        m.TapedCable([new(0.3f, -0.75f), new(0.45f, -1.4f), new(1.1f, -1.85f), new(1.6f, -1.55f), new(2.2f, -1.45f), new(2.6f, -0.9f)], Tomato);
+        m.TapedCable([new(0.3f, -0.75f), new(0.55f, -1.35f), new(1.1f, -1.75f), new(1.6f, -1.55f), new(2.2f, -1.45f), new(2.6f, -0.9f)], Tomato);
     }
 
     private static void Lanterns(Modeller m)

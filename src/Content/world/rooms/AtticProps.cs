@@ -7,8 +7,9 @@ internal static class AtticProps
 
     public static readonly Color Mustard = Color.Hex(0xEDB53C);
     public static readonly Color Lagoon = Color.Hex(0x27A8A8);
-    public static readonly Color Walnut = Color.Hex(0x96603F);
+    public static readonly Color Walnut = Color.Hex(0x8E6650);
     public static readonly Color Timber = Color.Hex(0xE8C08C);
+    public static readonly Color Beam = Color.Hex(0xB87A48);
     public static readonly Color Plaster = Color.Hex(0xFFF0D8);
     public static readonly Color Tomato = Color.Hex(0xF2603F);
     public static readonly Color Charcoal = Color.Hex(0x45425F);
@@ -60,7 +61,7 @@ internal static class AtticProps
             var fold = MathF.Sin(u * MathF.Tau * 4f);
             var sag = 0.06f * v * MathF.Abs(MathF.Sin(u * MathF.PI * 4f));
             return new Vector3((u - 0.5f) * (width - 0.16f), 0.03f + v * (height - 0.05f) - sag, -0.05f - (1f - v) * (0.1f + 0.05f * fold));
-        }, green.Darker(0.12f)).Gradient(green).Matte();
+        }, green).Paint(point => green.Darker(0.09f + 0.09f * MathF.Cos(point.X / (width - 0.16f) * MathF.Tau * 4f + MathF.PI / 2f))).Matte();
         g.Box(0.045f, 0.16f, 0.1f, Tomato, round: 0f).At(0.1f - half, height - 0.02f, -0.02f).Repeat(5, (width - 0.2f) / 4f, 0f, 0f);
         g.Panel(0.3f, 0.26f, green.Lighter(0.35f)).Roll(8f).At(-0.3f, 1.35f, -0.11f).Matte();
         g.Panel(0.2f, 0.05f, Tape).Roll(35f).At(-0.45f, 1.46f, -0.114f).Repeat(2, 0.3f, -0.22f, 0f);
@@ -72,9 +73,9 @@ internal static class AtticProps
         const float Side = 0.9f;
         g.Group(opening =>
         {
-            opening.Panel(Side, Side, Color.Hex(0xFFC878)).Gradient(Color.Hex(0x8A4A34)).Glow(0.7f, halo: 0f).At(0f, 0f, -0.008f);
+            opening.Panel(Side, Side, Color.Hex(0x3A2230)).Gradient(Color.Hex(0x8A5030)).Glow(0.7f, halo: 0f).At(0f, 0f, -0.008f);
             opening.Decal(Outline.Polygon([new(-0.45f, -0.45f), new(-0.2f, -0.45f), new(-0.2f, 0.2f), new(0.45f, 0.2f), new(0.45f, 0.45f), new(-0.45f, 0.45f)]),
-                Walnut.Darker(0.55f)).At(0f, 0f, -0.011f).Matte();
+                Beam.Darker(0.25f)).At(0f, 0f, -0.011f).Matte();
             opening.Frame(Side, Side, Timber, bar: 0.1f, depth: 0.07f);
         }).FaceUp();
         g.Group(ladder =>
@@ -113,13 +114,28 @@ internal static class AtticProps
     /// <summary>A cable through points of the floor, with a strip of tape over every second one.</summary>
     public static Shape TapedCable(this Modeller m, Vector2[] route, Color color) => m.Group(g =>
     {
-        g.Tube([.. route.Select(point => new Vector3(point.X, 0.018f, point.Y))], 0.022f, color).Detail(0.7f);
+        g.Tube([.. route.Select(point => new Vector3(point.X, 0.018f, point.Y))], 0.028f, color).Detail(0.8f);
         for (var i = 1; i < route.Length - 1; i += 2)
         {
             var heading = route[i + 1] - route[i - 1];
-            g.Box(0.3f, 0.045f, 0.12f, Tape, round: 0f).Taper(0.3f, 1f).Yaw(MathF.Atan2(heading.X, heading.Y) * Maths.ToDegrees).On(route[i].X, 0.004f, route[i].Y);
+            g.Box(0.34f, 0.052f, 0.14f, Tape, round: 0f).Taper(0.3f, 1f).Yaw(MathF.Atan2(heading.X, heading.Y) * Maths.ToDegrees).On(route[i].X, 0.004f, route[i].Y);
         }
     }).NoShadow();
+
+    /// <summary>A cork board of notes for the next streams.</summary>
+    public static Shape IdeaBoard(this Modeller m) => m.Group(g =>
+    {
+        Color[] papers = [Mustard, Color.White, Tomato.Lighter(0.3f), Sky, Color.White];
+        g.Box(1.3f, 0.56f, 0.04f, Timber.Darker(0.12f), round: 0.02f).At(0f, 0f, -0.02f);
+        foreach (var (i, paper) in papers.Index())
+        {
+            g.Group(note =>
+            {
+                note.Panel(0.2f, 0.22f, paper);
+                note.Panel(0.12f, 0.015f, Charcoal).At(0f, -0.05f, -0.002f).Repeat(3, 0f, 0.045f, 0f);
+            }).Roll(24f * Masonry.Jitter(i) - 12f).At(i * 0.24f - 0.48f, i % 2 * 0.2f - 0.1f, -0.044f);
+        }
+    }).Matte();
 
     public static Shape DripBucket(this Modeller m) => m.Group(g =>
     {
@@ -141,7 +157,7 @@ internal static class AtticProps
         var unit = depth / 12f;
         weave.Panel(0.14f, 0.04f, Plaster).At(width / 2f + 0.06f, -depth / 2f + unit / 4f, 0f).Repeat(24, 0f, unit / 2f, 0f).MirrorX();
         weave.Panel(width, depth, Tomato);
-        weave.Panel(width - unit, depth - unit, Plaster).At(0f, 0f, -0.002f);
+        weave.Panel(width - 1.6f * unit, depth - 1.2f * unit, Plaster).At(0f, 0f, -0.002f);
         weave.Panel(width - 4f * unit, depth - 4f * unit, Lagoon.Darker(0.15f)).At(0f, 0f, -0.004f);
         var count = (int)(width / unit / 1.4f);
         weave.Panel(unit * 0.8f, unit * 0.8f, Mustard.Darker(0.08f)).Roll(45f).At((1 - count) * unit * 0.65f, 1.25f * unit - depth / 2f, -0.004f)

@@ -21,7 +21,7 @@ public static class Bedroom
             Room.Walls(m, Blush, Dusk, Milk, areTiled: false);
             Room.Skirting(m, Milk);
             m.Courses(new(Room.Width, Room.Depth), new(1.9f, 0.36f), Honey.Darker(0.08f), Honey.Lighter(0.12f), stagger: 0.37f, gap: 0.02f).FaceUp();
-            m.SunPatch(new(1.6f, 1.7f), 2, 2, 0.35f, Color.Hex(0xFFC48A).WithAlpha(0.5f)).At(WindowX + 0.2f, 0.009f, 2.65f);
+            m.SunPatch(new(1.6f, 1.7f), 2, 2, 0.35f, Color.Hex(0xFFD49A).WithAlpha(0.7f)).At(WindowX + 0.2f, 0.009f, 2.65f);
             Room.OnLeftWall(m, LeftWall);
             Room.OnBackWall(m, BackWall);
             m.ToyRailway(TrackRadius).At(Railway);
@@ -29,33 +29,33 @@ public static class Bedroom
         Lighting = new Lighting
         {
             KeyDirection = new Vector3(-0.36f, -0.72f, 0.59f),
-            Key = Color.Hex(0xDDB898),
-            Sky = Color.Hex(0xB2A4D0),
-            Ground = Color.Hex(0xAA84AC),
+            Key = Color.Hex(0xC8A890),
+            Sky = Color.Hex(0xA49CD0),
+            Ground = Color.Hex(0x9C80B0),
             BackdropCenter = Color.Hex(0x7238AC),
             BackdropEdge = Color.Hex(0x230F4A),
         },
         Lamps =
         [
-            new Lamp(new Vector3(-1.4f, 1.2f, 2.7f), Color.Hex(0xFFC070), Range: 2.4f, Intensity: 0.8f),
-            new Lamp(new Vector3(0.3f, 1.9f, -0.6f), Color.Hex(0xFFD9B0), Range: 4.8f, Intensity: 0.4f),
+            new Lamp(new Vector3(-1.4f, 1.2f, 2.7f), Color.Hex(0xFFC070), Range: 2.8f, Intensity: 1f),
+            new Lamp(new Vector3(0.5f, 1.6f, -0.8f), Color.Hex(0xFFE4BC), Range: 4.2f, Intensity: 0.7f),
         ],
         Motion = Train,
         Clutter = new Model(m =>
         {
             m.CardboardBox(0.62f, 0.45f, 0.5f).Yaw(-12f).At(-0.3f, 0f, 2.55f);
-            m.StraySock(Coral).Yaw(40f).At(1.35f, 0f, -1.3f);
-            m.StraySock(Mint).Yaw(-70f).At(-1.4f, 0f, -1.3f);
+            m.StraySock(Coral).Yaw(40f).At(1.5f, 0f, -0.8f);
+            m.StraySock(Mint).Yaw(-70f).At(-1.5f, 0f, -0.2f);
             m.PizzaBox().Yaw(-18f).At(0.4f, 0f, -1.7f);
         }),
         Decor =
         [
             (ImprovementsType.Kover, new Model(m => m.FlowerRug(1.75f).At(0.2f, 0f, -0.25f))),
             (ImprovementsType.Lighters, new Model(Garlands)),
-            (ImprovementsType.Posters_3_1, new Model(m => Room.OnLeftWall(m, wall => wall.WhalePoster().Roll(3f).At(0.4f, 2.08f, 0f)))),
-            (ImprovementsType.Lamp, new Model(m => Room.OnBackWall(m, wall => wall.MoonLamp().At(-1.72f, 2.2f, 0f)))),
+            (ImprovementsType.Posters_3_1, new Model(m => Room.OnBackWall(m, wall => wall.WhalePoster().Roll(2f).At(-2.66f, 2.22f, 0f)))),
+            
             (ImprovementsType.Toys, new Model(m => m.PlushDinosaur().Yaw(-35f).At(-0.35f, 0f, 2.55f))),
-            (ImprovementsType.Grib, new Model(m => m.ToadstoolLamp().At(1.3f, 0f, -2.9f))),
+            (ImprovementsType.Grib, new Model(m => m.ToadstoolLamp().At(2.85f, 0f, -1.4f))),
         ],
         DecorLamps = [new Lamp(new Vector3(-2.3f, 2.4f, 2f), Color.Hex(0xFFD890), Range: 3f, Intensity: 0.55f)],
         DecorSample = new Model(m =>
@@ -66,20 +66,20 @@ public static class Bedroom
         }),
         Workplace = new Spot(0.05f, 0.2f, -20f),
         Bed = new Spot(-2.48f, 2.03f),
-        BigChair = new Spot(1.2f, 2.35f, 5f),
-        Multimedia = new Spot(-2.85f, -0.3f, -90f),
-        Instrument = new Spot(-1.1f, -2.5f, -25f),
-        StudioEquipment = new Spot(2.65f, -0.55f),
-        Prestige = new Spot(2.7f, 1.05f, -25f),
-        Cat = new Spot(0.35f, -2.7f, -20f),
-        Waypoints = [new(0.45f, -1.75f, -45f), new(1.65f, -1.3f, -30f), new(-1.75f, -0.7f, -60f), new(-0.9f, 1.55f, -40f), new(1.75f, 0.75f, -30f)],
+        BigChair = new Spot(1.15f, 2.4f, -15f),
+        Multimedia = new Spot(-2.85f, -0.1f, -90f),
+        Instrument = new Spot(-0.7f, -2.5f, -25f),
+        StudioEquipment = new Spot(2.65f, -0.35f),
+        Prestige = new Spot(0.95f, -2.72f, -25f),
+        Cat = new Spot(2.65f, 0.9f, -20f),
+        Waypoints = [new(0.2f, -1.65f), new(1.6f, -1.1f), new(-1.75f, -0.6f), new(-0.9f, 1.5f), new(1.7f, 0.6f)],
         Obstacles =
         [
             new(new(-1.42f, 2.98f), new(0.55f, 0.5f)),
             new(new(-0.35f, 2.7f), new(0.9f, 1f)),
             new(new(2.6f, 2.9f), new(1.25f, 0.65f)),
             new(new(Railway.X, Railway.Z), new(1.25f, 1.25f)),
-            new(new(1.3f, -2.9f), new(0.55f, 0.55f)),
+            new(new(2.85f, -1.4f), new(0.55f, 0.55f)),
         ],
     };
 
@@ -92,7 +92,8 @@ public static class Bedroom
         wall.Panel(0.2f, paper, Blush.Lighter(0.3f)).On(-3.05f, DadoHeight, -0.004f).Repeat(15, 0.433f, 0f, 0f).Matte();
         Panelling(wall, Room.Depth);
         wall.BedroomDoor().At(-2.25f, 0f, -0.02f);
-        wall.ToyShelf().At(2.05f, 1.95f, 0f);
+        wall.Clock(0.2f, Dusk).At(0.85f, 2.5f, 0f);
+        wall.ToyShelf().At(2.15f, 1.95f, 0f);
     }
 
     private static void BackWall(Modeller wall)
@@ -105,7 +106,7 @@ public static class Bedroom
         wall.TiedCurtains(2.3f, 1.85f).At(WindowX, 2.72f, 0f);
         wall.Cactus(Sunny).Scale(0.75f).At(WindowX + 0.35f, 1.135f, -0.11f);
         wall.Nightstand().At(-1.42f, 0f, -0.3f);
-        wall.HeroPoster().Roll(-2f).At(-2.6f, 2.1f, 0f);
+        wall.HeroPoster().Roll(-3f).At(-1.72f, 2.1f, 0f);
         wall.Wardrobe().At(2.6f, 0f, -0.35f);
     }
 

@@ -119,14 +119,6 @@ internal static class BedroomProps
         g.Decal(Outline.Heart(0.1f), Milk).At(0f, 0.025f, -0.018f);
     }).Matte();
 
-    public static Shape MoonLamp(this Modeller m) => m.Group(g =>
-    {
-        Vector3[] horn = [new(-0.13f, 0f, 0f), new(-0.06f, 0.15f, 0f), new(0.13f, 0.22f, 0f)];
-        g.Tube(horn, 0.1f, Sunny, endRadius: 0.02f);
-        g.Tube(horn, 0.1f, Sunny, endRadius: 0.02f).Scale(1f, -1f, 1f);
-        g.Extrude(Outline.Star(0.09f), 0.05f, Milk, round: 0f).At(0.17f, 0f, 0f);
-    }).Scale(1f, 1f, 0.5f).Roll(20f).Glow(halo: 0.3f).NoShadow();
-
     public static Shape FlowerRug(this Modeller m, float radius) => m.Group(g =>
     {
         const int Petals = 14;
@@ -136,7 +128,7 @@ internal static class BedroomProps
 
     public static Shape PlushDinosaur(this Modeller m) => m.Group(g =>
     {
-        var hide = Color.Hex(0x62CF7A);
+        var hide = Color.Hex(0xB08CFF);
         g.Ellipsoid(0.3f, 0.33f, 0.28f, hide).On(0f, 0f, 0f);
         g.Ellipsoid(0.2f, 0.24f, 0.12f, Color.Hex(0xF3F5B0)).At(0f, 0.31f, -0.19f);
         g.Ellipsoid(0.23f, 0.2f, 0.29f, hide).At(0f, 0.77f, -0.08f);
@@ -144,7 +136,7 @@ internal static class BedroomProps
         g.Capsule(new(0.19f, 0.1f, -0.05f), new(0.25f, 0.1f, -0.3f), 0.1f, hide).MirrorX();
         g.Capsule(new(0.24f, 0.48f, -0.1f), new(0.22f, 0.4f, -0.27f), 0.055f, hide).MirrorX();
         g.Ball(0.035f, Ink).At(0.125f, 0.86f, -0.27f).MirrorX();
-        g.Cone(0.07f, 0f, 0.14f, Coral, round: 0f, sides: 6).Pitch(15f).At(0f, 1.02f, -0.08f).Repeat(3, 0f, -0.055f, 0.11f);
+        g.Cone(0.07f, 0f, 0.14f, Mint, round: 0f, sides: 6).Pitch(15f).At(0f, 1.02f, -0.08f).Repeat(3, 0f, -0.055f, 0.11f);
     }).Matte();
 
     public static Shape ToadstoolLamp(this Modeller m) => m.Group(g =>

@@ -6,8 +6,8 @@ internal static class LoftProps
     /// <summary>How far before the wall the backdrop hangs.</summary>
     public const float BackdropStandOff = 0.16f;
 
-    public static readonly Color Cement = Color.Hex(0xC3C6D2);
-    public static readonly Color Birch = Color.Hex(0xE6C9A0);
+    public static readonly Color Cement = Color.Hex(0xD2D2D8);
+    public static readonly Color Birch = Color.Hex(0xE0B88C);
     public static readonly Color Graphite = Color.Hex(0x363A52);
     public static readonly Color Chalk = Color.Hex(0xFAF6F0);
     public static readonly Color Clay = Color.Hex(0xE57C54);
@@ -75,11 +75,11 @@ internal static class LoftProps
     /// <summary>A sunrise over hills, to be painted on the backdrop.</summary>
     public static Shape BackdropMural(this Modeller m) => m.Group(g =>
     {
-        g.Disc(0.85f, Salmon.Lighter(0.22f)).At(0f, 0f, 0f);
-        g.Disc(0.66f, Salmon.Lighter(0.45f)).At(0f, 0f, -0.002f);
+        g.Disc(0.95f, Salmon.Lighter(0.22f));
+        g.Disc(0.72f, Salmon.Lighter(0.45f)).At(0f, 0f, -0.002f);
         g.Disc(0.46f, Butter).At(0f, 0f, -0.004f);
-        g.Decal(Outline.Polygon([new(-1.2f, -1.04f), new(0.6f, -1.04f), new(-0.6f, 0f), new(-1.2f, -0.5f)]), Navy).At(0f, 0f, -0.006f);
-        g.Decal(Outline.Polygon([new(-0.7f, -1.04f), new(1.2f, -1.04f), new(1.2f, -0.6f), new(0.6f, -0.15f)]), Sage).At(0f, 0f, -0.008f);
+        g.Decal(Outline.Polygon([new(-1.2f, -1.04f), new(0.6f, -1.04f), new(-0.6f, -0.15f), new(-1.2f, -0.6f)], 0.04f), Navy.Lighter(0.15f)).At(0f, 0f, -0.006f);
+        g.Decal(Outline.Polygon([new(-0.7f, -1.04f), new(1.2f, -1.04f), new(1.2f, -0.7f), new(0.55f, -0.3f)], 0.04f), Sage).At(0f, 0f, -0.008f);
         g.FlatCloud(0.5f, Chalk).At(0.7f, 0.35f, -0.008f);
     }).Matte();
 
@@ -97,6 +97,25 @@ internal static class LoftProps
             sign.Panel(1.2f, 0.34f, Color.Hex(0xFF3B5C), round: 0.03f).Glow(halo: 0.25f).At(0f, 0f, -0.053f);
             sign.Lettering("ON AIR", 0.2f, Color.White, weight: 0.11f).Detail(0.6f).Glow(halo: 0f).At(0f, 0f, -0.06f);
         }).At(0f, height - 0.02f, -0.17f).NoShadow();
+    });
+
+    public static Shape CoffeeCart(this Modeller m) => m.Group(g =>
+    {
+        g.Box(0.95f, 0.05f, 0.48f, Sage, round: 0.02f).On(0f, 0.16f, 0f).Repeat(2, 0f, 0.4f, 0f);
+        g.Cylinder(0.02f, 0.5f, Graphite, round: 0f).On(0.42f, 0.08f, 0.19f).MirrorX().MirrorZ();
+        g.Cylinder(0.055f, 0.04f, Graphite, round: 0f).FaceUp().On(0.42f, 0f, 0.19f).MirrorX().MirrorZ();
+        g.Box(0.4f, 0.2f, 0.3f, Butter).On(0.1f, 0.21f, 0f);
+        g.Group(machine =>
+        {
+            machine.Box(0.4f, 0.32f, 0.17f, Salmon).On(0f, 0f, 0.08f);
+            machine.Box(0.42f, 0.12f, 0.34f, Alloy).On(0f, 0.26f, 0f).Glossy();
+            machine.Box(0.4f, 0.03f, 0.2f, Graphite, round: 0f).On(0f, 0f, -0.08f);
+            machine.Cylinder(0.045f, 0.06f, Graphite, round: 0f).On(0f, 0.2f, -0.09f);
+            machine.Mug(Chalk).At(0f, 0.03f, -0.1f);
+            machine.Disc(0.025f, Navy).At(-0.1f, 0.32f, -0.173f).Repeat(3, 0.1f, 0f, 0f);
+        }).At(-0.18f, 0.61f, 0f);
+        g.Mug(Navy).At(0.17f, 0.61f, -0.1f);
+        g.Mug(Butter).At(0.32f, 0.61f, 0.08f);
     });
 
     public static Shape Planter(this Modeller m, float radius, float height, Color color) => m.Group(g =>
