@@ -28,7 +28,7 @@ internal sealed class LocationsChapter : Chapter
         foreach (var type in RoomScene.Furniture.Append(UpgradeType.SmartPhone))
             Progress.Upgrades.AddUpgrade(type);
         foreach (var upgrade in Progress.Upgrades.UpgradeList)
-            upgrade.level = Math.Min((int)location * Constants.newUpgradeStep, Progress.Upgrades.GetUpgradeMaxLevel(upgrade.type));
+            upgrade.level = Math.Clamp((int)location * Constants.newUpgradeStep, 1, Progress.Upgrades.GetUpgradeMaxLevel(upgrade.type));
         Progress.Upgrades.AddDecorInfo((int)location);
     }
 

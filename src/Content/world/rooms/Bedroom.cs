@@ -44,16 +44,16 @@ public static class Bedroom
         Clutter = new Model(m =>
         {
             m.CardboardBox(0.62f, 0.45f, 0.5f).Yaw(-12f).At(-0.3f, 0f, 2.55f);
-            m.StraySock(Coral).Yaw(40f).At(1.5f, 0f, -0.8f);
-            m.StraySock(Mint).Yaw(-70f).At(-1.5f, 0f, -0.2f);
-            m.PizzaBox().Yaw(-18f).At(0.4f, 0f, -1.7f);
+            m.StraySock(Coral).Yaw(40f).At(1.6f, 0f, 0.2f);
+            m.StraySock(Mint).Yaw(-70f).At(-1.5f, 0f, -1.2f);
+            m.PizzaBox().Yaw(-18f).At(1.55f, 0f, -1.6f);
         }),
         Decor =
         [
             (ImprovementsType.Kover, new Model(m => m.FlowerRug(1.75f).At(0.2f, 0f, -0.25f))),
             (ImprovementsType.Lighters, new Model(Garlands)),
             (ImprovementsType.Posters_3_1, new Model(m => Room.OnBackWall(m, wall => wall.WhalePoster().Roll(2f).At(-2.66f, 2.22f, 0f)))),
-            
+
             (ImprovementsType.Toys, new Model(m => m.PlushDinosaur().Yaw(-35f).At(-0.35f, 0f, 2.55f))),
             (ImprovementsType.Grib, new Model(m => m.ToadstoolLamp().At(2.85f, 0f, -1.4f))),
         ],
