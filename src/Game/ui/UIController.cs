@@ -194,11 +194,7 @@ public sealed partial class UIController : BaseController
         Progress.NewLevelAvailableEvent += NewLevelHandler;
         BasePopup.PopupActive += PopupActivityHandler;
         UIBoosterButton.ChangeActivityEvent += BoosterActivityHandler;
-        BasePopup.NeedToStartTimerEvent += NeedToStartTimerHandler;
-        UIBoosterButton.NeedToStartTimerEvent += NeedToStartTimerHandler;
         Upgrade.NewUpgradeEvent += NewUpgradeHandler;
-        StaticUpgradeSetup.OnUpgradeInstalledEvent += OnUpgradeInstalledHandler;
-        NewDecorPopup.NewDecorEvent += OnUpgradeInstalledHandler;
         Progress.Upgrades.NewDecorEvent += NewDecorHandler;
         PlayerData.ResourcesWrapper.OnSoftCurrencyChangedEvent += RefreshAll;
         Progress.NewLevelEvent += UpdateLevelName;
@@ -213,6 +209,10 @@ public sealed partial class UIController : BaseController
         StoreItemBase.OnSuccessEvent += OpenStorePurchaseConfirmPopup;
         BasePopup.OnPopupClosedManuallyEvent += PopupClosedManuallyHandler;
         InputController.OnEscapeButtonPressedEvent += OnEscapeButtonPressedHandler;
+        StaticUpgradeSetup.OnUpgradeInstalledEvent += OnUpgradeInstalledHandler;
+        NewDecorPopup.NewDecorEvent += OnUpgradeInstalledHandler;
+        BasePopup.NeedToStartTimerEvent += NeedToStartTimerHandler;
+        UIBoosterButton.NeedToStartTimerEvent += NeedToStartTimerHandler;
     }
 
     protected override void UnSubscribe()
@@ -220,11 +220,7 @@ public sealed partial class UIController : BaseController
         Progress.NewLevelAvailableEvent -= NewLevelHandler;
         BasePopup.PopupActive -= PopupActivityHandler;
         UIBoosterButton.ChangeActivityEvent -= BoosterActivityHandler;
-        BasePopup.NeedToStartTimerEvent -= NeedToStartTimerHandler;
-        UIBoosterButton.NeedToStartTimerEvent -= NeedToStartTimerHandler;
         Upgrade.NewUpgradeEvent -= NewUpgradeHandler;
-        StaticUpgradeSetup.OnUpgradeInstalledEvent -= OnUpgradeInstalledHandler;
-        NewDecorPopup.NewDecorEvent -= OnUpgradeInstalledHandler;
         Progress.Upgrades.NewDecorEvent -= NewDecorHandler;
         PlayerData.ResourcesWrapper.OnSoftCurrencyChangedEvent -= RefreshAll;
         Progress.NewLevelEvent -= UpdateLevelName;
@@ -239,6 +235,10 @@ public sealed partial class UIController : BaseController
         StoreItemBase.OnSuccessEvent -= OpenStorePurchaseConfirmPopup;
         BasePopup.OnPopupClosedManuallyEvent -= PopupClosedManuallyHandler;
         InputController.OnEscapeButtonPressedEvent -= OnEscapeButtonPressedHandler;
+        StaticUpgradeSetup.OnUpgradeInstalledEvent -= OnUpgradeInstalledHandler;
+        NewDecorPopup.NewDecorEvent -= OnUpgradeInstalledHandler;
+        BasePopup.NeedToStartTimerEvent -= NeedToStartTimerHandler;
+        UIBoosterButton.NeedToStartTimerEvent -= NeedToStartTimerHandler;
     }
 
     // No offer opens behind the loading screen.
@@ -285,7 +285,12 @@ public sealed partial class UIController : BaseController
     private void PopupActivityHandler(PopupType type, bool active, bool wantsShade)
     {
         if (!active && type is PopupType.newLevel or PopupType.newRank)
+        {
             NewLevelButtonSetActive(false);
+
+            // Progress runs again while the popup leaves, and a bar that fills in that time asks for its button only once.
+            CheckNewLevelButton();
+        }
         if (!IsRateGameActive && !IsDressingRoomActive)
             isPopupBlocked = active;
         if (active && type is PopupType.NewDecor or PopupType.NewUpgrade)
@@ -300,6 +305,9 @@ public sealed partial class UIController : BaseController
     {
         SetActiveGameUI(!active);
         IsDressingRoomActive = active;
+
+        // The top panel stays in reach, so a popup may be open by the time the double has left.
+        isPopupBlocked |= BasePopup.isOpened;
         delayedButton?.Stop();
         ButtonSetActive(buttonCloseDressRoom, active, active ? CloseDressRoomDelay : 0f);
     }

@@ -38,6 +38,27 @@ public class LocalizationTests
         Assert.Equal("UNDEFINED!", label.Text);
     });
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_question_rank_location_and_prestige_step_has_its_texts(string language) =>
+        Play.Fresh(new PlayOptions { Language = language }, player =>
+        {
+            player.ReachRoom();
+            static IEnumerable<int> RowsOf(string table) => Enumerable.Range(1, BalanceTables.Of(table).MaxLevel(table));
+            const string Questions = Keys.BalanceTableQuestionKey;
+            string[] keys =
+            [
+                .. RowsOf(Questions).Select(row => BalanceTables.Of(Questions).GetPairQuestion(Questions, row))
+                    .SelectMany(row => new[] { row.Question, row.FriendlinessAnswer, row.CharismaAnswer, row.AgressionAnswer }),
+                .. RowsOf(Keys.RankKey).Prepend(0).Select(rank => Keys.loc_rank + rank),
+                .. RowsOf(Keys.LocationsKey).SelectMany(row => new[] { $"location_{row}", $"upgrade_9_{row - 1}" })
+                    .SelectMany(key => new[] { key, key + "_description" }),
+                .. Content.Career.Steps.prestige.SelectMany(step => new[] { $"status_{step.index}", $"status_description_{step.index}" }),
+            ];
+            Assert.DoesNotContain(keys, key => Localizator.localized(key) == key || Localizator.localized(key) == "");
+        });
+
     private static LocalizationTable UseTexts()
     {
         var table = new LocalizationTable { Name = "General" };

@@ -98,6 +98,27 @@ public class DressingRoomTests
     });
 
     [Fact]
+    public void A_drag_above_the_wardrobe_orbits_the_double_within_bounds_and_leaves_the_room_where_it_was() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        var cameras = player.WaitFor<CameraController>();
+        var roomView = cameras.farCamera.Node.Position;
+        player.EnterDressingRoom();
+        float Yaw() => Maths.DeltaAngle(0f, cameras.nearCameraCenter!.LocalAngles.Y);
+        var before = Yaw();
+
+        player.Drag(new Vector2(20f, 90f), new Vector2(340f, 90f));
+        Assert.Equal(before, Yaw());
+        foreach (var side in (float[])[1f, -1f])
+        {
+            player.Drag(new Vector2(180f - side * 160f, 400f), new Vector2(180f + side * 160f, 400f));
+            player.Wait(2f);
+            Assert.Equal(side * 15f, Yaw(), 0.01f);
+        }
+        Assert.Equal(roomView, cameras.farCamera.Node.Position);
+    });
+
+    [Fact]
     public void The_back_key_closes_a_popup_over_the_dressing_room_and_leaves_the_room_open() => Play.Fresh(player =>
     {
         ReachQuietRoom(player);

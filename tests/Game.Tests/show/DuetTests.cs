@@ -37,6 +37,29 @@ public class DuetTests
     });
 
     [Fact]
+    public void Both_streamers_talk_through_a_duet_at_its_own_pace_and_calm_down_after_it() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        var strollSpeed = 0.25f * player.WaitFor<NavMeshController>().agentMaxSpeed;
+        FaceGroupController[] mouths = [.. new[] { SexController.instance.faceMaleController, SexController.instance.duetFaceMaleController }
+            .Select(face => face.GetFaceControllerByType(TypeFaceGroup.mouth)!)];
+        player.StartDuet();
+        for (var second = 0; second < 45; second++)
+        {
+            player.Wait(1f);
+            Assert.All(mouths, mouth => Assert.Equal(TypeFaceEmotion.talk, mouth.currentEmotion));
+            Assert.Equal(1f, StreamerWatch.Rig.GetFloat(Constants.Activity));
+        }
+        Assert.Equal(1f, StreamerWatch.Walker.Speed, 0.01f);
+
+        player.MoveClock(Length);
+        player.Wait(8f);
+        Assert.Equal(strollSpeed, StreamerWatch.Walker.Speed, 0.01f);
+        Assert.False(SexController.instance.CharacterController.isTalking);
+        player.WaitUntil(() => mouths.All(mouth => mouth.currentEmotion != TypeFaceEmotion.talk), 5f);
+    });
+
+    [Fact]
     public void An_ignored_offer_goes_away_and_comes_back() => Play.Fresh(player =>
     {
         player.ReachRoom();

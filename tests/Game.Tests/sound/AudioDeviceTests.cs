@@ -19,28 +19,51 @@ public class AudioDeviceTests
         var path = Path.Combine(player.Host.DataFolder, "output.raw");
         using var output = OpenDevice("disk", path);
         player.ReachRoom();
+        UIController.instance.SwitchBoostersEnabling();
+        player.Give(CurrencyType.Soft, 1e9);
         Listen(2.5f);
 
         var music = Listen(2f);
         Assert.InRange(music.Decibels, -35f, -20f);
 
-        var purchase = Listen(1f, CustomeSoundController.PlayUpgrade);
+        var purchase = ListenToPurchase();
         Assert.InRange(CoinLevel(purchase), 2f * CoinLevel(music), 1f);
 
         var uproar = Listen(2f, () => Enumerable.Repeat(CustomeSoundController.PlayMoneyBoom, 10).ToList().ForEach(play => play()));
         Assert.InRange(uproar.Peak, 0.7f, 0.96f);
 
-        Listen(Latency, () => Switch(SettingType.Sound));
-        var musicOnly = Listen(1f, CustomeSoundController.PlayUpgrade);
+        Switch(SettingType.Sound);
+        var musicOnly = ListenToPurchase();
         Assert.InRange(musicOnly.Decibels, -40f, -20f);
         Assert.InRange(CoinLevel(musicOnly), 0f, CoinLevel(purchase) / 2f);
 
-        Listen(Latency, () => Switch(SettingType.Music));
-        Assert.Equal(0f, Listen(1f, CustomeSoundController.PlayUpgrade).Peak);
+        Switch(SettingType.Music);
+        Assert.Equal(0f, ListenToPurchase().Peak);
 
-        Listen(2f * Latency, () => Switch(SettingType.Sound));
+        Switch(SettingType.Sound);
+        Listen(2f * Latency);
         Assert.Equal(0f, Listen(Latency).Peak);
-        Assert.InRange(CoinLevel(Listen(1f, CustomeSoundController.PlayUpgrade)), CoinLevel(purchase) / 2f, 1f);
+        Assert.InRange(CoinLevel(ListenToPurchase()), CoinLevel(purchase) / 2f, 1f);
+
+        void Switch(SettingType setting)
+        {
+            player.Tap("Settings");
+            player.Tap(setting.ToString());
+            player.Back();
+            player.WaitUntilGone<SettingsPopup>();
+        }
+
+        // Each is a slot's second level, which brings no announcement.
+        Recording ListenToPurchase()
+        {
+            var shop = player.OpenShop(UpgradeGroupType.Visual);
+            var button = shop.Row((VisualType)PlayerData.StatisticWrapper.VisualUpgradeCount).Parts.button;
+            Listen(2f * Latency);
+            var recording = Listen(1f, () => player.Tap(button));
+            player.Back();
+            player.WaitUntilGone<AllImprovementsPopup>();
+            return recording;
+        }
 
         Recording Listen(float seconds, Action? act = null)
         {
@@ -73,10 +96,4 @@ public class AudioDeviceTests
     }
 
     private static float CoinLevel(Recording recording) => recording.LoudestAt(Pitch.Hertz(Pitch.Parse("D6")));
-
-    private static void Switch(SettingType setting)
-    {
-        var slider = new Slider { Handle = new RectNode() };
-        new UISettingsGroup { type = setting, name = new Label(), slider = slider, switcher = new Image() }.OnClick();
-    }
 }

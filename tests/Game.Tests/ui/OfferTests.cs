@@ -90,4 +90,68 @@ public class OfferTests
         }
         Assert.Equal(["Donate", "question", "side button"], seen.Order());
     });
+
+    [Fact]
+    public void Side_buttons_pay_through_their_popups_and_the_dressing_room_sends_them_away() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        var earnings = new Earnings();
+        Ui.SwitchBoostersEnabling();
+        player.WaitForAdOffer();
+        Ui.ShowSubscriberButton();
+        Ui.ShowAdOfferButton();
+        player.Wait(0.5f);
+        player.Tap("AdOffer button");
+        player.Tap("advert_accept");
+        player.WatchAd();
+        Assert.InRange(Assert.Single(earnings.Soft) / Earnings.Income, Constants.adofferSoftMin, Constants.adofferSoftMax);
+
+        Ui.ShowSubscriberButton();
+        player.Wait(0.5f);
+        player.Tap("Subscriber button");
+        player.Tap("take", times: 3);
+        player.WaitUntilGone<SubscriberPopup>();
+        Assert.Equal(2, earnings.Soft.Count);
+        Assert.InRange(earnings.Soft[1] / Earnings.Income, Constants.subscriberSoftMin, Constants.subscriberSoftMax);
+
+        Ui.ShowSubscriberButton();
+        player.Wait(0.5f);
+        player.EnterDressingRoom();
+        Assert.False(player.Sees<UIBoosterButton>() || Ui.isSideBoosterActive || MyTimer.HasCustomeTimer("Subscriber"));
+    });
+
+    [Fact]
+    public void No_offer_lands_on_a_popup_that_was_opened_while_the_dressing_room_closed() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.EnterDressingRoom();
+        player.Tap("Close dressing room");
+        player.Tap("Settings");
+        Assert.True(Ui.IsDressingRoomActive);
+
+        player.FastForward(Constants.boosterAppearTimeMax + 5f);
+        Assert.Equal((false, 0), (Ui.IsDressingRoomActive, PlayerData.StatisticWrapper.BoosterWithProfitCount));
+    });
+
+    [Fact]
+    public void Closing_the_customization_again_starts_no_second_tap_gate_or_scheduler() => Play.Fresh(player =>
+    {
+        int PaidTaps()
+        {
+            var paid = 0;
+            UIController.OnClickEvent += _ => paid++;
+            player.TapRoom(times: 120);
+            return paid;
+        }
+
+        player.ReachRoom();
+        var usual = PaidTaps();
+        StartCustomizationController.instance.OnButtonClick();
+        player.ReachRoom();
+        Assert.InRange(PaidTaps(), usual - 2, usual + 2);
+
+        // A second scheduler would skip the first long wait.
+        player.FastForward(Constants.boosterAppearTimeMin / 4f);
+        Assert.Equal(0, PlayerData.StatisticWrapper.BoosterWithProfitCount);
+    });
 }

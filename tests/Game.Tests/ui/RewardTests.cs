@@ -53,6 +53,39 @@ public class RewardTests
         Assert.False(Progress.IsProgressOnPause);
     });
 
+    [Fact]
+    public void A_bar_that_fills_again_while_the_reward_leaves_gets_its_button() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.FillLevel();
+        player.Tap("New level");
+        player.Tap("take");
+        player.FillLevel();
+        player.WaitUntilGone<NewLevelPopup>();
+        player.Tap("New level");
+        Assert.Equal(3, Progress.Level);
+    });
+
+    [Fact]
+    public void A_rating_game_pays_a_third_for_nothing_and_the_whole_for_an_ad() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        var earnings = new Earnings();
+        UIController.instance.OpenRateGameWinPopup(4, 4);
+        player.Back();
+        player.Back();
+        player.WaitForAdOffer();
+        UIController.instance.OpenRateGameRewardPopup(1, 4);
+        player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+        player.Tap("take_all");
+        player.WatchAd();
+
+        Assert.Collection(
+            earnings.Soft,
+            paid => Assert.Equal(0.33 * Constants.RateGamePerfectCoef * Earnings.Income, paid, 1.5),
+            paid => Assert.Equal(0.25 * Constants.RateGameOrdinaryCoef * Earnings.Income, paid, 1.5));
+    });
+
     [Theory]
     [InlineData(-86400, 0)]
     [InlineData(0, 0)]

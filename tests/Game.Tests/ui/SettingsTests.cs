@@ -28,6 +28,16 @@ public class SettingsTests
         });
 
     [Fact]
+    public void The_loading_screen_speaks_the_language_chosen_since_the_scene_began() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.Tap("Settings");
+        player.Tap("Next language");
+        player.WaitFor<MainController>().ReloadGame();
+        Assert.Matches("^[А-я !]+$", player.WaitFor<LocationPreloader>().label.Text);
+    });
+
+    [Fact]
     public void The_back_key_closes_a_popup_before_it_asks_to_quit() => Play.Fresh(player =>
     {
         player.ReachRoom();

@@ -13,7 +13,6 @@ public static class PreloaderScreen
             Kit.Text(out var label, Theme.Title.Sized(22f)).Sized(300f, 60f).Pin(Anchor.Center, 0f, -84f),
             Kit.ProgressBar(out var progress, Theme.Gain, 20f, Theme.Glass).Sized(250f, 20f).Pin(Anchor.Center, 0f, -134f));
         progress.RectNode.Fill(3f);
-        label.Text = Localizator.localized("locations_preloader");
         preloader = new LocationPreloader { label = label, group = group, progress = progress };
         return screen.With(group, preloader);
     }

@@ -3,19 +3,26 @@ namespace Controllers;
 /// <summary>The loading screen shown while a scene change waits.</summary>
 public sealed class LocationPreloader : Component
 {
+    private LoadingScreenType labelType;
+
     public required Label label { get; init; }
 
     public required OpacityGroup group { get; init; }
 
     public required Image progress { get; init; }
 
-    public void InitLabel(LoadingScreenType type) =>
+    public void InitLabel(LoadingScreenType type)
+    {
+        labelType = type;
         label.Text = type == LoadingScreenType.ChangePrestige
             ? string.Format(Localizator.localized("income_mult"), PlayerData.ProgressWrapper.Prestige.GetCurrentPrestigeMultiply())
             : Localizator.localized("locations_preloader").ToUpperInvariant();
+    }
 
     public void StartPreloading()
     {
+        // The language may have changed since the scene began.
+        InitLabel(labelType);
         ShowWithFill(0f);
         progress.TweenFloat(0f, 1f, MainController.SceneChangeDelay, fill => progress.FillAmount = fill).Eased(Ease.InOutSine);
     }

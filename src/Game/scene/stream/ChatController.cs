@@ -59,7 +59,7 @@ public sealed partial class ChatController : BaseController
         if (!isActive)
             return;
 
-        isActiveTap = SexController.instance.CharacterAnimator.GetFloat("activity") > LivelyActivity;
+        isActiveTap = SexController.instance.CharacterAnimator.GetFloat(Constants.Activity) > LivelyActivity;
         emojiController.CustomeUpdate();
     }
 

@@ -35,6 +35,8 @@ public class UIBoosterButton : Component, IFixedUpdatable
             ChangeActivityEvent?.Invoke(true);
             CustomeSoundController.PlayShowBooster();
         });
+        StopListening();
+        DressingRoomController.OnActivateEvent += OnDressingRoomActivateHandler;
     }
 
     public void Hide()
@@ -44,6 +46,7 @@ public class UIBoosterButton : Component, IFixedUpdatable
             Node.Active = false;
             ChangeActivityEvent?.Invoke(false);
         });
+        StopListening();
     }
 
     public void OnButtonClick()
@@ -115,11 +118,13 @@ public class UIBoosterButton : Component, IFixedUpdatable
             ForceHide();
     }
 
-    protected override void OnEnable() => UIController.OnDressingRoomActiveEvent += OnDressingRoomActiveHandler;
+    protected override void OnDestroy()
+    {
+        DeleteTimer();
+        StopListening();
+    }
 
-    protected override void OnDisable() => UIController.OnDressingRoomActiveEvent -= OnDressingRoomActiveHandler;
-
-    protected override void OnDestroy() => DeleteTimer();
+    private void StopListening() => DressingRoomController.OnActivateEvent -= OnDressingRoomActivateHandler;
 
     private Tween Slide(float x)
     {
@@ -133,7 +138,7 @@ public class UIBoosterButton : Component, IFixedUpdatable
             MyTimer.StopCustomeTimer(key);
     }
 
-    private void OnDressingRoomActiveHandler(bool active)
+    private void OnDressingRoomActivateHandler(bool active)
     {
         if (active)
             ForceHide();
