@@ -102,13 +102,16 @@ public static class HighClassStudio
 
     private static void Floor(Modeller m)
     {
-        m.Pattern(new(Room.Width, Room.Depth), new(Room.Width / 9f),
-            (column, row) => ((column + row) % 2 == 0 ? Marble : Dove).Darker(0.03f * Masonry.Jitter(column, row)), 0f, 0.022f, 0f).FaceUp();
-        m.Group(veins =>
+        const int Tiles = 9;
+        var pitch = Room.Width / Tiles;
+        m.Group(floor =>
         {
-            for (var tile = 0; tile < 81; tile += 2)
-                veins.Vein(0.6f, tile).Roll(Masonry.Jitter(tile) * 360f).At((tile % 9 - 4) * Room.Width / 9f, (tile / 9 - 4) * Room.Depth / 9f, 0f);
-        }).FaceUp().At(0f, 0.0055f, 0f);
+            for (var i = 0; i < Tiles * Tiles; i++)
+            {
+                floor.MarbleTile(pitch - 0.022f, i % 2 == 0 ? Marble : Dove, seed: i)
+                    .At((i % Tiles - Tiles / 2) * pitch, (i / Tiles - Tiles / 2) * pitch, -0.004f);
+            }
+        }).FaceUp();
         m.Group(inlay =>
         {
             inlay.Disc(1.45f, Gold);

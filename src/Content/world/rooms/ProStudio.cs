@@ -26,6 +26,7 @@ public static class ProStudio
             Room.OnLeftWall(m, LeftWall);
             Room.OnBackWall(m, BackWall);
             CutCorner(m);
+            m.DrinksFridge().Yaw(-10f).At(0.45f, 0f, 3.15f);
         }),
         Lighting = new Lighting
         {
@@ -43,16 +44,16 @@ public static class ProStudio
         Motion = () => new Node("Lights").Add([Screen.Place(new Node().Add(Equaliser().At(0f, 0.78f, -0.105f))), .. Ripples.Select(Ripple)]),
         Clutter = new Model(m =>
         {
-            m.FlightCase(0.9f, 0.5f).Yaw(-10f).At(2.75f, 0f, -2.75f);
-            m.FlightCase(0.5f, 0.28f).Yaw(20f).At(2.85f, 0.56f, -2.72f);
-            m.CableCoil().At(1.95f, 0f, -2.95f);
+            m.FlightCase(0.9f, 0.5f).Yaw(-10f).At(2.6f, 0f, -2.6f);
+            m.FlightCase(0.5f, 0.28f).Yaw(20f).At(2.7f, 0.56f, -2.57f);
+            m.CableCoil().At(1.8f, 0f, -2.95f);
         }),
         Decor =
         [
             (ImprovementsType.Cells, new Model(m => Room.OnLeftWall(m, wall => AcousticPanels(wall, lit: true)))),
             (ImprovementsType.OnAir, new Model(m => Room.OnBackWall(m, wall => wall.NeonDoodles().At(0.05f, 2.67f, -0.05f)))),
             (ImprovementsType.Lighters, new Model(m => m.LightRig(CutWidth + 0.3f).Yaw(Screen.Yaw).At(Screen.ToRoom(new Vector3(0f, 3.02f, -0.3f))))),
-            (ImprovementsType.Lamp, new Model(m => m.GlowCorner().Yaw(-45f).At(2.75f, 0f, -2.75f))),
+            (ImprovementsType.Lamp, new Model(m => m.GlowCorner().Yaw(-45f).At(2.6f, 0f, -2.6f))),
             (ImprovementsType.Toys, new Model(m => m.ArcadeCabinet().Yaw(-90f).At(-3.05f, 0f, -2.75f))),
         ],
         DecorLamps = [new Lamp(new Vector3(2.5f, 1f, -2.4f), Magenta, Range: 2.8f, Intensity: 1.2f)],
@@ -69,12 +70,13 @@ public static class ProStudio
         StudioEquipment = new Spot(2.9f, -0.1f, 15f),
         Prestige = new Spot(-0.35f, -2.85f, -30f),
         Cat = new Spot(0.9f, -2.9f, -20f),
-        Waypoints = [new(0.3f, -1.8f), new(1.6f, -1.5f), new(1.5f, -0.4f), new(-1.75f, 1.7f), new(0.5f, 1.8f)],
+        Waypoints = [new(0.3f, -1.8f), new(1.45f, -1.45f), new(1.5f, -0.4f), new(-1.75f, 1.7f), new(0.5f, 1.8f)],
         Obstacles =
         [
-            Screen.Covering(new Vector2(CutWidth, 1.6f), back: 0.65f),
-            new(new(2.75f, -2.75f), new(1.35f, 1.35f)),
-            new(new(1.95f, -2.95f), new(0.6f, 0.6f)),
+            Screen.Covering(new Vector2(CutWidth, 1.6f), back: 0.6f),
+            new(new(2.6f, -2.6f), new(1.35f, 1.35f)),
+            new(new(1.8f, -2.95f), new(0.6f, 0.6f)),
+            new(new(0.45f, 3.15f), new(0.65f, 0.6f)),
             new(new(-3.05f, -2.75f), new(0.85f, 0.85f)),
         ],
     };
@@ -97,7 +99,7 @@ public static class ProStudio
             {
                 if (Vector2.LessThanAll(Vector2.Abs(middle), half + new Vector2(TileRadius * 0.8f)))
                 {
-                    floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), Color.Lerp(Navy, Indigo, Masonry.Jitter(index, ring) * 0.55f))
+                    floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), Color.Lerp(Navy, Indigo, Masonry.Jitter(index, ring) * 0.4f))
                         .Warp(point => new Vector3(Vector2.Clamp(point.AsVector2() + middle, -half, half), point.Z));
                 }
             }
@@ -113,8 +115,8 @@ public static class ProStudio
         {
             var across = (middle.X + middle.Y) / 2.6f;
             var color = Color.Lerp(Color.Hex(0x9A6BFF), across < 0f ? Magenta : Cyan, MathF.Abs(across));
-            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), color).Glow(halo: 0f).At(middle.X, middle.Y, 0f);
-            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.06f), Color.Lerp(Indigo, color, 0.22f + ring * 0.14f)).Glow(0.25f, halo: 0f)
+            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), color.Lighter(0.35f)).Glow(halo: 0f).At(middle.X, middle.Y, 0f);
+            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.06f), Color.Lerp(Indigo, color, 0.45f + ring * 0.15f)).Glow(0.45f, halo: 0f)
                 .At(middle.X, middle.Y, -0.003f);
         }
     }).FaceUp().At(0f, 0.004f, 0f);
@@ -159,7 +161,7 @@ public static class ProStudio
         Piece(high.X, to, 0f, Room.Height);
         Piece(low.X, high.X, 0f, low.Y);
         Piece(low.X, high.X, high.Y, Room.Height);
-        wall.Box(0.07f, 0.66f, 0.05f, Indigo, round: 0f).On(from + 0.15f, 0.16f, -0.025f).Repeat(22, 0.15f, 0f, 0f).NoShadow();
+        wall.Box(0.07f, 0.66f, 0.05f, Indigo.Lighter(0.1f), round: 0f).On(from + 0.15f, 0.16f, -0.025f).Repeat(22, 0.15f, 0f, 0f).NoShadow();
         wall.Frame(BoothWindow.X, BoothWindow.Y, Chrome, bar: 0.06f).At(BoothWindowMiddle).Glossy().NoShadow();
         wall.Glints(BoothWindow.Y).At(BoothWindowMiddle + new Vector3(-0.7f, 0f, -0.01f));
         wall.StudioDoor().At(2.55f, 0f, 0f);
@@ -177,7 +179,8 @@ public static class ProStudio
         wall.Extrude(Outline.Polygon([new(-half, -0.05f), new(half, -0.05f), new(half + 0.2f, 0.16f), new(half - 0.05f, 0.38f), new(0.05f - half, 0.38f), new(-half - 0.2f, 0.16f)]),
             0.1f, Indigo, round: 0.03f).FaceUp().At(0f, Room.Height + 0.035f, 0f).NoShadow();
         wall.LedWall(CutWidth - 0.3f, 2.1f).At(0f, 1.72f, 0f);
-        wall.Subwoofer().At(0.72f, 0f, 0.08f).MirrorX();
+        wall.Subwoofer().At(0.76f, 0f, 0.02f).MirrorX();
+        wall.GearRack().At(0f, 0f, 0.02f);
         wall.NeonStrip(Room.Height - 0.1f, Cyan, Magenta).Roll(90f).At(half - 0.04f, Room.Height / 2f, -0.06f).MirrorX();
     }).Yaw(Screen.Yaw).At(Screen.Position);
 

@@ -56,6 +56,26 @@ internal static class ProStudioProps
         g.Disc(0.06f, Indigo).At(0.22f, 0.28f, -0.219f).MirrorX();
     });
 
+    public static Shape GearRack(this Modeller m) => m.Group(g =>
+    {
+        g.Box(0.54f, 0.56f, 0.38f, Chrome.Darker(0.45f)).On(0f, 0f, 0f);
+        g.Panel(0.46f, 0.12f, Midnight).At(0f, 0.12f, -0.193f).Repeat(3, 0f, 0.16f, 0f);
+        for (var i = 0; i < 12; i++)
+            g.Panel(0.05f, 0.04f, i % 5 == 0 ? Signal : Lime).Glow(halo: 0f).At((i % 4 - 1.5f) * 0.1f, 0.12f + i / 4 * 0.16f, -0.196f);
+    });
+
+    /// <summary>A lit fridge full of cans, with the night's pizza on top.</summary>
+    public static Shape DrinksFridge(this Modeller m) => m.Group(g =>
+    {
+        Color[] cans = [Magenta, Lime, Amber, Indigo];
+        g.Box(0.58f, 0.8f, 0.5f, Chrome, round: 0.05f).On(0f, 0f, 0f).Glossy(0.6f);
+        g.Panel(0.46f, 0.64f, Cyan).Gradient(Cyan.Lighter(0.7f)).Glow(halo: 0.1f).At(0f, 0.41f, -0.253f);
+        for (var i = 0; i < 12; i++)
+            g.Panel(0.075f, 0.15f, cans[i / 2 % cans.Length]).Glow(0.7f, halo: 0f).At((i % 4 - 1.5f) * 0.105f, 0.2f + i / 4 * 0.2f, -0.256f);
+        g.Box(0.42f, 0.06f, 0.42f, Color.Hex(0xF4D8A8), round: 0f).Yaw(18f).On(0f, 0.8f, 0f);
+        g.Decal(Outline.Polygon([new(-0.11f, 0.1f), new(0f, -0.14f), new(0.11f, 0.1f)]), Signal).FaceUp().At(0f, 0.863f, 0f);
+    });
+
     /// <summary>The control room behind a window. It is low and set off to the left, as only what the camera sees of it is built.</summary>
     public static Shape Booth(this Modeller m, float width) => m.Group(g =>
     {
@@ -64,7 +84,7 @@ internal static class ProStudioProps
         g.Box(width + 1.9f, 0.8f, Depth, Midnight, round: 0f).On(-0.65f, -0.3f, Depth / 2f).Underlay();
         g.Pattern(new(width + 1.9f, 1.35f), new(0.2f, 1.35f), (column, _) => warm.Darker(0.22f + column % 2 * 0.1f), 0f, 0f, 0f)
             .Gradient(Color.Hex(0xFFCF8A)).Glow(0.75f, halo: 0f).At(-0.65f, 1.12f, Depth);
-        g.MixingDesk().At(-0.5f, 0.88f, 0.32f);
+        g.MixingDesk().At(-0.5f, 0.9f, 0.32f);
         g.Group(speaker =>
         {
             speaker.Box(0.3f, 0.46f, 0.24f, Midnight).On(0f, 0f, 0f);
@@ -151,7 +171,7 @@ internal static class ProStudioProps
     public static Shape FlightCase(this Modeller m, float width, float height) => m.Group(g =>
     {
         var depth = width * 0.62f;
-        g.Box(width, height, depth, Color.Hex(0x35355C)).On(0f, 0.05f, 0f);
+        g.Box(width, height, depth, Color.Hex(0x565488)).On(0f, 0.05f, 0f);
         g.Box(width + 0.02f, 0.035f, depth + 0.02f, Chrome, round: 0f).At(0f, height * 0.8f, 0f);
         g.Box(0.09f, 0.09f, 0.09f, Chrome).At(width / 2f - 0.03f, 0.045f, depth / 2f - 0.03f).MirrorX().MirrorZ().Repeat(2, 0f, height - 0.025f, 0f).Glossy();
         g.Panel(width * 0.4f, height * 0.22f, Amber).Roll(5f).At(0f, height * 0.48f, -depth / 2f - 0.003f);

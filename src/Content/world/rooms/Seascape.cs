@@ -50,7 +50,7 @@ internal static class Seascape
 
     public static Node Motion() => new Node("Sea").Add(
         LoopingProp.Of(Yacht.Show(), 50f, (yacht, phase) => yacht.LocalPosition = Vista.OnBackcloth(Distance - 0.1f,
-            -0.95f + 0.35f * MathF.Sin(phase * MathF.Tau), Horizon - 0.22f + 0.012f * MathF.Sin(phase * MathF.Tau * 18f))),
+            -0.9f + 0.25f * MathF.Sin(phase * MathF.Tau), Horizon - 0.22f + 0.012f * MathF.Sin(phase * MathF.Tau * 18f))),
         LoopingProp.Of(Glitter.Show(), 5f, (glitter, phase) =>
             glitter.LocalPosition = Vista.OnBackcloth(Distance - 0.08f, SunX + 0.04f * MathF.Sin(phase * MathF.Tau), Horizon)));
 

@@ -38,7 +38,7 @@ internal static class Skyline
         m.Backcloth(14f, sky =>
         {
             sky.Stars(new Vector2(16f, 4f), 70).At(0f, 5.6f, 0f);
-            sky.Disc(0.3f, Color.Hex(0xFFF3C4)).At(-1.85f, 4.6f, -0.01f);
+            sky.Disc(0.3f, Color.Hex(0xFFF3C4)).At(1.55f, 4.65f, -0.01f);
         });
         foreach (var (index, (x, y, width)) in BackRow.Index())
             Tower(m, index + FrontRow.Length, width, storeys: 9, Far).At(Vista.OnBackcloth(9f, x, y));
@@ -50,7 +50,7 @@ internal static class Skyline
     }
 
     public static Node Airship() => LoopingProp.Of(AirshipModel.Show(), 120f, (ship, phase) =>
-        ship.LocalPosition = Vista.OnBackcloth(AirshipDistance, Maths.Repeat(phase * 26f + 14.9f, 26f) - 13f, 4.15f + 0.05f * MathF.Sin(phase * MathF.Tau * 14f)));
+        ship.LocalPosition = Vista.OnBackcloth(AirshipDistance, Maths.Repeat(phase * 26f + 15.4f, 26f) - 13f, 4.5f + 0.05f * MathF.Sin(phase * MathF.Tau * 14f)));
 
     /// <summary>A tower that hangs from the middle of its roof and fades into the haze.</summary>
     private static Shape Tower(Modeller m, int seed, float width, int storeys, Color color) => m.Group(g =>

@@ -6,7 +6,7 @@ internal static class VillaProps
     public const float WaterLevel = 0.12f;
 
     public static readonly Color Marble = Color.Hex(0xFFFAF4);
-    public static readonly Color Dove = Color.Hex(0xDDD6E2);
+    public static readonly Color Dove = Color.Hex(0xE6D6D8);
     public static readonly Color Gold = Color.Hex(0xF2B53C);
     public static readonly Color Teal = Color.Hex(0x1FA6AE);
     public static readonly Color Lagoon = Color.Hex(0x4FE6E0);
@@ -116,13 +116,10 @@ internal static class VillaProps
             .Detail(0.6f).Glow(0.8f, halo: 0f).NoShadow().Around(5);
     });
 
-    /// <summary>A crooked hairline in marble, flat about the origin.</summary>
-    public static Shape Vein(this Modeller m, float length, int seed)
-    {
-        var bend = 0.05f + 0.1f * Masonry.Jitter(seed, 3);
-        return m.Decal(Outline.Polygon([new(-0.5f, 0f), new(-0.15f, bend), new(0.1f, -bend), new(0.5f, 0.05f), new(0.1f, 0.04f - bend), new(-0.15f, bend + 0.04f)]),
-            Dove.Darker(0.04f)).Scale(length).Matte();
-    }
+    /// <summary>A flat, softly clouded square about the origin.</summary>
+    public static Shape MarbleTile(this Modeller m, float size, Color color, int seed) =>
+        m.Sheet(2, 2, (u, v) => new Vector3(u - 0.5f, v - 0.5f, 0f) * size, color).Matte().NoShadow()
+            .Paint(point => Color.Lerp(color, Color.Hex(0xB8A4C0), 0.3f * Masonry.Jitter(seed, (int)MathF.Round((point.X * 2f + point.Y * 6f) / size))));
 
     /// <summary>A towel over the rim of the <see cref="FountainPool"/> and a beach ball beside it.</summary>
     public static Shape PoolThings(this Modeller m) => m.Group(g =>
