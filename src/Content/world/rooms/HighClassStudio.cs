@@ -11,7 +11,7 @@ public static class HighClassStudio
     private static readonly RoomShell Room = new(7f, 7f, 3f);
     private static readonly float Bay = Room.Width / Bays;
     private static readonly Vector3 Pool = new(2.3f, 0f, -2.3f);
-    private static readonly Vector3 Medallion = new(-0.6f, 0f, 0.15f);
+    private static readonly Vector3 Medallion = new(-0.62f, 0f, 0.05f);
     private static readonly Model Flamingo = new(m => m.FlamingoFloat());
     private static readonly Model Ripple = new(m =>
         m.Lathe([new(1f, 0f), new(0.95f, 0f)], Color.Hex(0xC8FFF6), round: 0f, sides: 24).Unlit());
@@ -21,7 +21,7 @@ public static class HighClassStudio
         Shape = Room,
         Shell = new Model(m =>
         {
-            Seascape.Paint(m, Room);
+            Seascape.Island(m, Room);
             Room.Slab(m, Gold.Darker(0.1f), Marble.Darker(0.08f), isTiled: true);
             Floor(m);
             OnBothWalls(m, Arcade);
@@ -45,7 +45,7 @@ public static class HighClassStudio
             new Lamp(new Vector3(-0.2f, 1.4f, 3f), Color.Hex(0xFF9448), Range: 4.4f, Intensity: 0.5f),
             new Lamp(Pool + Vector3.UnitY * 0.7f, Lagoon, Range: 2.4f, Intensity: 0.3f),
         ],
-        Motion = () => new Node("Breeze").Add(Seascape.Motion(), Floating(), Spreading(0f), Spreading(0.5f)),
+        Motion = () => new Node("Breeze").Add(Seascape.Sunset(), Floating(), Spreading(0f), Spreading(0.5f)),
         Decor =
         [
             (ImprovementsType.Poster, new Model(m => OnBothWalls(m, wall => wall.Drapes(Bay - 0.4f, 2.75f).At(-Bay - 0.12f, 0f, 0.25f).Repeat(Bays, Bay, 0f, 0f)))),
@@ -55,7 +55,7 @@ public static class HighClassStudio
             {
                 m.FlowerUrn().At(-2.95f, 0f, -2.3f);
                 m.FlowerUrn().At(3.1f, 0f, -0.7f);
-                m.Refreshments().At(2.95f, 0f, 1.4f);
+                m.Refreshments().At(2.8f, 0f, 1.25f);
             })),
         ],
         DecorSample = new Model(m =>
@@ -65,22 +65,22 @@ public static class HighClassStudio
             m.Capsule(new(-0.6f, 1.5f, 0.35f), new(0.6f, 1.5f, 0.35f), 0.03f, Gold).Glossy();
             m.FlowerUrn().At(0.05f, 0f, -0.15f);
         }),
-        Workplace = new Spot(-0.95f, 0.5f, -32f),
-        Bed = new Spot(1.45f, 2.2f),
+        Workplace = new Spot(-0.95f, 0.42f, -32f),
+        Bed = new Spot(1.5f, 2.2f),
         BigChair = new Spot(-1.05f, -2.65f, -65f),
-        Multimedia = new Spot(-3f, -0.55f, -90f),
+        Multimedia = new Spot(-3.02f, -0.5f, -90f),
         Instrument = new Spot(-2.75f, 1.4f, -80f),
         StudioEquipment = new Spot(-1.25f, 2.75f),
-        Prestige = new Spot(2.95f, 0.35f, -30f),
+        Prestige = new Spot(2.95f, 0.2f, -30f),
         Cat = new Spot(0.5f, -2.95f, -30f),
-        Waypoints = [new(0.45f, -1.5f), new(1.2f, -0.7f), new(1.75f, 0.3f), new(0f, 1.9f)],
+        Waypoints = [new(0.45f, -1.5f), new(1.2f, -0.7f), new(1.75f, 0.3f), new(0.15f, 1.8f)],
         Obstacles =
         [
             new(new(Pool.X, Pool.Z), new(2f * PoolRadius), Yaw: 45f),
             new(new(Pool.X, Pool.Z), new(1.8f * PoolRadius)),
             new(new(-2.8f, 2.8f), new(0.8f, 0.8f)),
             new(new(-2.95f, -2.3f), new(0.6f, 0.6f)),
-            new(new(2.95f, 1.4f), new(0.7f, 0.7f)),
+            new(new(2.8f, 1.25f), new(0.7f, 0.7f)),
             new(new(3.1f, -0.7f), new(0.6f, 0.6f)),
         ],
     };

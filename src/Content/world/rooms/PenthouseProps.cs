@@ -22,7 +22,7 @@ internal static class PenthouseProps
     {
         g.Box(width, 0.12f, 0.18f, Onyx, round: 0f).On(0f, 0f, 0.09f);
         g.Box(0.06f, height, 0.08f, Gold, round: 0f).On(-width / 2f, 0f, 0.06f).Repeat(panes + 1, width / panes, 0f, 0f).Glossy();
-        g.Glints(0.9f).At(0.4f - width / 2f, height - 0.55f, 0.06f).Repeat(panes, width / panes, 0f, 0f);
+        g.Glints(0.7f).At(0.35f - width / 2f, 0.55f, 0.06f).Repeat(panes, width / panes, 0f, 0f);
     }).NoShadow();
 
     public static Shape Cornice(this Modeller m, float length) => m.Group(g =>

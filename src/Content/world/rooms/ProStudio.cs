@@ -11,6 +11,7 @@ public static class ProStudio
     private const int LitRings = 3;
 
     private static readonly RoomShell Room = new(7f, 7f, 3f);
+    private static readonly Color Slate = Color.Hex(0x464C9E);
     private static readonly Spot Screen = new(Room.Left + CornerCut / 2f, Room.Back - CornerCut / 2f, -45f);
     private static readonly Vector2 BoothWindow = new(2.5f, 1.35f);
     private static readonly Vector3 BoothWindowMiddle = new(0.05f, 1.62f, 0f);
@@ -21,12 +22,12 @@ public static class ProStudio
         Shape = Room,
         Shell = new Model(m =>
         {
-            Room.Slab(m, Midnight, Navy, isTiled: true);
+            Room.Slab(m, Navy, Navy, isTiled: true);
             Floor(m);
             Room.OnLeftWall(m, LeftWall);
             Room.OnBackWall(m, BackWall);
             CutCorner(m);
-            m.DrinksFridge().Yaw(-10f).At(0.45f, 0f, 3.15f);
+            m.DrinksFridge().Yaw(-70f).At(-1.05f, 0f, -3.05f);
         }),
         Lighting = new Lighting
         {
@@ -64,19 +65,19 @@ public static class ProStudio
         }),
         Workplace = new Spot(-0.4f, 0.45f, -28f),
         Bed = new Spot(-2.25f, -1.35f, -90f),
-        BigChair = new Spot(1.85f, 2f, -15f),
+        BigChair = new Spot(1.55f, 2.1f, -25f),
         Multimedia = new Spot(-3.07f, 0.5f, -90f),
         Instrument = new Spot(-0.75f, 2.85f, -8f),
-        StudioEquipment = new Spot(2.9f, -0.1f, 15f),
-        Prestige = new Spot(-0.35f, -2.85f, -30f),
-        Cat = new Spot(0.9f, -2.9f, -20f),
-        Waypoints = [new(0.3f, -1.8f), new(1.45f, -1.45f), new(1.5f, -0.4f), new(-1.75f, 1.7f), new(0.5f, 1.8f)],
+        StudioEquipment = new Spot(2.9f, 0.2f, -10f),
+        Prestige = new Spot(-0.1f, -2.9f, -30f),
+        Cat = new Spot(0.95f, -2.95f, -20f),
+        Waypoints = [new(0.3f, -1.8f), new(1.45f, -1.45f), new(1.5f, -0.4f), new(0.2f, 1.75f)],
         Obstacles =
         [
             Screen.Covering(new Vector2(CutWidth, 1.6f), back: 0.6f),
             new(new(2.6f, -2.6f), new(1.35f, 1.35f)),
             new(new(1.8f, -2.95f), new(0.6f, 0.6f)),
-            new(new(0.45f, 3.15f), new(0.65f, 0.6f)),
+            new(new(-1.05f, -3.05f), new(0.7f, 0.7f)),
             new(new(-3.05f, -2.75f), new(0.85f, 0.85f)),
         ],
     };
@@ -85,7 +86,7 @@ public static class ProStudio
     {
         var light = new Material();
         return LoopingProp.Of(tiles.Show(light), 4f,
-            (_, phase) => light.Color = Color.White.Darker(0.12f + 0.12f * MathF.Sin((phase - ring * 0.22f) * MathF.Tau)));
+            (_, phase) => light.Color = Color.White.Darker(0.1f + 0.1f * MathF.Sin((phase - ring * 0.22f) * MathF.Tau)));
     }
 
     private static IEnumerable<(Vector2 Middle, int Ring)> Tiles() => Honeycomb.Cells(TileRadius, reach: 12);
@@ -99,7 +100,7 @@ public static class ProStudio
             {
                 if (Vector2.LessThanAll(Vector2.Abs(middle), half + new Vector2(TileRadius * 0.8f)))
                 {
-                    floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), Color.Lerp(Navy, Indigo, Masonry.Jitter(index, ring) * 0.4f))
+                    floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), Color.Lerp(Slate, Slate.Lighter(0.1f), Masonry.Jitter(index, ring)))
                         .Warp(point => new Vector3(Vector2.Clamp(point.AsVector2() + middle, -half, half), point.Z));
                 }
             }
@@ -116,7 +117,7 @@ public static class ProStudio
             var across = (middle.X + middle.Y) / 2.6f;
             var color = Color.Lerp(Color.Hex(0x9A6BFF), across < 0f ? Magenta : Cyan, MathF.Abs(across));
             floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), color.Lighter(0.35f)).Glow(halo: 0f).At(middle.X, middle.Y, 0f);
-            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.06f), Color.Lerp(Indigo, color, 0.45f + ring * 0.15f)).Glow(0.45f, halo: 0f)
+            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.06f), Color.Lerp(Slate, color, 0.55f + ring * 0.17f)).Glow(0.55f, halo: 0f)
                 .At(middle.X, middle.Y, -0.003f);
         }
     }).FaceUp().At(0f, 0.004f, 0f);

@@ -5,7 +5,7 @@ internal static class Seascape
 {
     public static readonly Color Deep = Color.Hex(0x27479E);
 
-    private const float Distance = 7f;
+    private const float Distance = 7.5f;
     private const float Horizon = 2.75f;
     private const float SunX = 2.35f;
     private const float Span = 40f;
@@ -23,6 +23,11 @@ internal static class Seascape
         (3.6f, Color.Hex(0x43288E)), (12f, Color.Hex(0x1C0F45)),
     ];
 
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(-2.9f, 1.5f, 1.5f), (-0.9f, 0.75f, 0.9f), (0.9f, 0.9f, 0.8f), (1.7f, 1.95f, 1.1f), (5.4f, 0.8f, 1.8f), (-5.6f, 0.7f, 2f)];
+
+    private static readonly Model Cloth = new(m => m.Backcloth(Distance, cloth => cloth.Group(View).At(0f, Horizon, 0f)));
+
     private static readonly Model Yacht = new(m => m.Backcloth(0f, boat =>
     {
         boat.Decal(Outline.Polygon([new(-0.24f, 0.07f), new(-0.16f, 0f), new(0.17f, 0f), new(0.27f, 0.07f)]), Color.Hex(0x4A2E78));
@@ -39,16 +44,18 @@ internal static class Seascape
         }
     }));
 
-    public static void Paint(Modeller m, RoomShell room)
+    public static void Island(Modeller m, RoomShell room)
     {
-        m.Backcloth(Distance, cloth => cloth.Group(View).At(0f, Horizon, 0f));
         Shore(m, room.Width).At(0f, 0f, -room.Back);
         Shore(m, room.Depth).Yaw(-90f).At(-room.Left, 0f, 0f);
-        m.Palm(3.6f, lean: 0.7f, spread: 1.2f).Yaw(-45f).At(3.3f, -0.5f, room.Back + 0.7f).NoShadow();
-        m.Palm(3.9f, lean: 0.7f, spread: 1.2f).Yaw(135f).At(room.Left - 0.7f, -0.5f, -3.1f).NoShadow();
+        m.Group(islet =>
+        {
+            Boulder(islet, 0.6f, turn: 0f);
+            islet.Palm(4.15f, lean: 0.75f, spread: 1.1f).Yaw(135f).At(0f, SeaLevel + 0.6f, 0f);
+        }).At(0.75f, 0f, room.Back + 1f).NoShadow();
     }
 
-    public static Node Motion() => new Node("Sea").Add(
+    public static Node Sunset() => Cloth.Show().Named("Sunset").With(new TurnsWithView()).Add(
         LoopingProp.Of(Yacht.Show(), 50f, (yacht, phase) => yacht.LocalPosition = Vista.OnBackcloth(Distance - 0.1f,
             -0.9f + 0.25f * MathF.Sin(phase * MathF.Tau), Horizon - 0.22f + 0.012f * MathF.Sin(phase * MathF.Tau * 18f))),
         LoopingProp.Of(Glitter.Show(), 5f, (glitter, phase) =>
@@ -62,7 +69,7 @@ internal static class Seascape
         view.Stars(new Vector2(16f, 3.4f), 60).At(0f, 4.2f, -0.01f);
         view.Decal(Outline.Circle(0.55f), Color.Hex(0xFFE08A)).Gradient(Color.Hex(0xFFFBE0)).Warp(p => p with { Y = MathF.Max(p.Y, -0.16f) })
             .At(SunX, 0.16f, -0.02f);
-        foreach (var (x, y, width) in (ReadOnlySpan<(float, float, float)>)[(-2.9f, 1.5f, 1.5f), (-0.9f, 0.75f, 0.9f), (0.9f, 0.9f, 0.8f), (3f, 1.55f, 1.4f), (5.4f, 0.8f, 1.8f), (-5.6f, 0.7f, 2f)])
+        foreach (var (x, y, width) in Clouds)
         {
             var lining = Color.Lerp(Color.Hex(0xFFD0A0), Color.Hex(0xFF92A8), y - 0.6f);
             view.Panel(width, 0.13f, lining, round: 0.065f).At(x, y, -0.03f);
@@ -83,11 +90,13 @@ internal static class Seascape
     {
         const int Boulders = 9;
         for (var i = 0; i < Boulders; i++)
-        {
-            var (x, size) = (((i + 0.4f) / Boulders - 0.5f) * (length + 0.3f), 0.55f + 0.2f * Masonry.Jitter(i, 21));
-            shore.Disc(size + 0.1f, Color.Hex(0x9CD8F0)).FaceUp().At(x, SeaLevel, 0.12f).Unlit();
-            shore.Lathe([new(size, 0f), new(size * 0.9f, 0.4f), new(size * 0.5f, 0.68f), new(0f, 0.7f)], Rock, round: 0f, sides: 6)
-                .Gradient(Color.Hex(0xC4A8B4)).Yaw(i * 37f).At(x, SeaLevel, 0.12f);
-        }
+            Boulder(shore, 0.55f + 0.2f * Masonry.Jitter(i, 21), turn: i * 37f).At(((i + 0.4f) / Boulders - 0.5f) * (length + 0.3f), 0f, 0.12f);
+    });
+
+    private static Shape Boulder(Modeller m, float size, float turn) => m.Group(g =>
+    {
+        g.Disc(size + 0.1f, Color.Hex(0x9CD8F0)).FaceUp().At(0f, SeaLevel, 0f).Unlit();
+        g.Lathe([new(size, 0f), new(size * 0.9f, 0.4f), new(size * 0.5f, 0.68f), new(0f, 0.7f)], Rock, round: 0f, sides: 6)
+            .Gradient(Color.Hex(0xB48CA0)).Yaw(turn).At(0f, SeaLevel, 0f);
     }).Matte().NoShadow();
 }

@@ -17,13 +17,18 @@ internal static class Skyline
     [
         (0.95f, 2.75f, 0.62f), (1.95f, 2.1f, 0.7f), (3f, 2.45f, 0.66f), (4.1f, 1.3f, 0.8f), (5.5f, 1.9f, 0.8f), (6.8f, 0.4f, 0.8f),
         (-0.9f, 3f, 0.62f), (-3.1f, 1.9f, 0.7f), (-4.3f, 1.2f, 0.8f), (-5.6f, 2.1f, 0.8f), (-6.9f, 0.2f, 0.8f),
+        (4.7f, -1.7f, 0.9f), (6.2f, -2.4f, 0.8f), (-4.8f, -1.9f, 0.9f), (-6.3f, -2.7f, 0.8f),
     ];
 
     private static readonly (float X, float Y, float Width)[] BackRow =
     [
-        (0.4f, 3.7f, 0.45f), (1.5f, 3.35f, 0.5f), (2.45f, 4.35f, 0.48f), (3.4f, 3.7f, 0.52f), (4.6f, 3f, 0.55f), (6.1f, 3.4f, 0.5f),
+        (0.4f, 3.7f, 0.45f), (1.5f, 3.35f, 0.5f), (2.45f, 4.45f, 0.48f), (3.4f, 4f, 0.52f), (4.6f, 3.5f, 0.55f), (6.1f, 3.9f, 0.5f),
         (-0.5f, 3.9f, 0.45f), (-2.5f, 4.3f, 0.5f), (-3.5f, 3.3f, 0.55f), (-4.9f, 3.6f, 0.5f), (-6.3f, 2.8f, 0.5f),
     ];
+
+    private static readonly Model Beam = new(m =>
+        m.Decal(Outline.Polygon([new(-0.02f, 0f), new(0.02f, 0f), new(0.2f, 3.2f), new(-0.2f, 3.2f)]), Windows[2].WithAlpha(0.55f))
+            .Gradient(Windows[2].WithAlpha(0f)).Unlit());
 
     private static readonly Model AirshipModel = new(m => m.Group(ship =>
     {
@@ -49,7 +54,12 @@ internal static class Skyline
             .At(-0.1f, -0.45f, 0.1f).Unlit();
     }
 
-    public static Node Airship() => LoopingProp.Of(AirshipModel.Show(), 120f, (ship, phase) =>
+    public static Node Motion() => new Node("City").Add(Airship(), Searchlight(1.3f, seconds: 11f), Searchlight(3f, seconds: 14f));
+
+    private static Node Searchlight(float x, float seconds) => LoopingProp.Of(Beam.Show().At(Vista.OnBackcloth(10.5f, x, 2.4f)), seconds,
+        (beam, phase) => beam.LocalAngles = new Vector3(RoomPlan.CameraPitch, RoomPlan.CameraYaw, 22f * MathF.Sin(phase * MathF.Tau + x)));
+
+    private static Node Airship() => LoopingProp.Of(AirshipModel.Show(), 120f, (ship, phase) =>
         ship.LocalPosition = Vista.OnBackcloth(AirshipDistance, Maths.Repeat(phase * 26f + 15.4f, 26f) - 13f, 4.5f + 0.05f * MathF.Sin(phase * MathF.Tau * 14f)));
 
     /// <summary>A tower that hangs from the middle of its roof and fades into the haze.</summary>

@@ -34,15 +34,15 @@ public static class TopStudio
             Key = Color.Hex(0xEAD6B4),
             Sky = Color.Hex(0xB0A8D0),
             Ground = Color.Hex(0xC49C84),
-            BackdropCenter = Color.Hex(0xC8549C),
-            BackdropEdge = Color.Hex(0x1A1458),
+            BackdropCenter = Color.Hex(0xA44498),
+            BackdropEdge = Color.Hex(0x141048),
         },
         Lamps =
         [
             new Lamp(Stage + new Vector3(0.6f, 1.9f, -0.6f), Color.Hex(0xFFD08A), Range: 4.6f, Intensity: 0.55f),
             new Lamp(Tank + new Vector3(0.7f, 1.2f, -0.7f), Color.Hex(0x40C8FF), Range: 2.8f, Intensity: 1.3f),
         ],
-        Motion = () => new Node("Show").Add([Aquarium.Fish().At(Tank), Skyline.Airship(), Swinging(), .. Footlights.Select(Chasing)]),
+        Motion = () => new Node("Show").Add([Aquarium.Fish().At(Tank), Skyline.Motion(), Swinging(), .. Footlights.Select(Chasing)]),
         Decor =
         [
             (ImprovementsType.Kover, new Model(m => m.RedCarpet(2.6f).Yaw(-45f).At(Stage + new Vector3(1.2f, 0f, -1.2f)))),
