@@ -49,7 +49,8 @@ public static class HighClassStudio
         Decor =
         [
             (ImprovementsType.Poster, new Model(m => OnBothWalls(m, wall => wall.Drapes(Bay - 0.4f, 2.75f).At(-Bay - 0.12f, 0f, 0.25f).Repeat(Bays, Bay, 0f, 0f)))),
-            (ImprovementsType.Lighters, new Model(m => OnBothWalls(m, wall => wall.Lantern().At(Bay / 2f, 2.3f, -0.06f).MirrorX()))),
+            (ImprovementsType.Lighters, new Model(m => OnBothWalls(m, wall => wall.Lantern().At(Bay / 2f, 2.2f, -0.06f).MirrorX()))),
+            (ImprovementsType.Grib, new Model(m => OnBothWalls(m, wall => wall.Creeper().At(Bay / 2f, Room.Height + 0.02f, -0.11f).MirrorX()))),
             (ImprovementsType.Kover, new Model(m => m.Rug(1.5f, Gold, Teal.Darker(0.15f), Marble, Teal).At(Medallion))),
             (ImprovementsType.Cactus, new Model(m =>
             {

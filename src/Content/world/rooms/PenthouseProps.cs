@@ -136,6 +136,14 @@ internal static class PenthouseProps
         }
     });
 
+    /// <summary>A brass spyglass on a tripod, pointed up and to +z.</summary>
+    public static Shape Telescope(this Modeller m) => m.Group(g =>
+    {
+        g.Rod(new(0.32f, 0f, 0f), new(0f, 1.05f, 0f), 0.025f, Platinum).Around(3);
+        g.Rod(new(0f, 0.98f, -0.4f), new(0f, 1.16f, 0f), 0.035f, Platinum, endRadius: 0.07f);
+        g.Rod(new(0f, 1.12f, -0.09f), new(0f, 1.38f, 0.49f), 0.08f, Gold, endRadius: 0.115f);
+    }).Glossy();
+
     public static Shape CraneBase(this Modeller m) => m.Group(g =>
     {
         g.Box(0.66f, 0.12f, 0.56f, Platinum.Darker(0.35f)).On(0f, 0.1f, 0f);
@@ -157,10 +165,10 @@ internal static class PenthouseProps
         g.Group(camera =>
         {
             camera.Box(0.24f, 0.26f, 0.4f, Platinum);
-            camera.Cone(0.13f, 0.08f, 0.2f, Onyx, round: 0f).Pitch(90f).At(0f, 0f, -0.29f);
+            camera.Cone(0.14f, 0.07f, 0.2f, Gold, round: 0f).Pitch(90f).At(0f, 0f, -0.29f);
             camera.Disc(0.1f, Color.Hex(0x58C8FF)).Glow(0.7f, halo: 0f).At(0f, 0f, -0.393f);
             camera.Box(0.05f, 0.05f, 0.05f, Color.Hex(0xFF3B5C), round: 0f).Glow(halo: 0.08f).At(0f, 0.15f, -0.13f);
-            camera.Panel(0.24f, 0.15f, Onyx).Yaw(-90f).At(0.123f, 0f, 0.02f).MirrorX();
+            camera.Panel(0.2f, 0.13f, Color.Hex(0x58C8FF)).Glow(0.7f, halo: 0f).Yaw(-90f).At(0.123f, 0f, 0.02f).MirrorX();
             camera.Cylinder(0.11f, 0.09f, Gold, round: 0f).Roll(90f).At(0f, 0.22f, -0.03f).Repeat(2, 0f, 0f, 0.2f).Glossy();
         }).Scale(1.2f).Turn(-12f, -70f, 0f).At(tip + Vector3.UnitY * 0.17f);
     }).NoShadow();

@@ -162,8 +162,18 @@ internal static class ProStudioProps
             new(-0.16f, 0.95f), new(-0.4f, 0.86f), new(-0.3f, 0.7f)]);
         g.Extrude(side, 0.66f, Midnight, round: 0f).Scale(0.94f, 0.98f, 1f).Yaw(-90f);
         g.Extrude(side, 0.05f, Magenta, round: 0f).Yaw(-90f).At(0.35f, 0f, 0f).MirrorX();
+        g.Decal(Outline.Star(0.22f), Amber).Yaw(-90f).At(0.379f, 0.55f, 0.03f).MirrorX();
         g.Panel(0.6f, 0.2f, Amber).Glow(halo: 0.1f).At(0f, 1.53f, -0.27f);
-        g.Panel(0.54f, 0.34f, Indigo).Gradient(Cyan).Glow(halo: 0f).Pitch(11f).At(0f, 1.13f, -0.125f);
+        g.Lettering("PLAY", 0.12f, Midnight, weight: 0.12f).At(0f, 1.53f, -0.275f);
+        g.Group(screen =>
+        {
+            screen.Panel(0.54f, 0.34f, Indigo).Gradient(Color.Hex(0x1A1466));
+            for (var row = 0; row < 3; row++)
+                screen.Panel(0.08f, 0.035f, Color.Lerp(Lime, Amber, row / 2f)).At(-0.2f, 0.03f + row * 0.05f, -0.003f).Repeat(5 - row % 2, 0.1f, 0f, 0f);
+            screen.Panel(0.14f, 0.025f, Cyan).At(0.06f, -0.13f, -0.003f);
+            screen.Disc(0.018f, Color.White).At(0f, -0.06f, -0.003f);
+        }).Glow(halo: 0f).Pitch(11f).At(0f, 1.13f, -0.125f);
+        g.Panel(0.05f, 0.1f, Signal).Glow(halo: 0f).At(0.07f, 0.45f, -0.286f).MirrorX();
         g.Capsule(new(-0.16f, 0.88f, -0.27f), new(-0.16f, 0.99f, -0.28f), 0.012f, Signal, endRadius: 0.04f);
         g.Cylinder(0.035f, 0.04f, Lime, round: 0f).At(0.04f, 0.89f, -0.27f).Repeat(3, 0.09f, 0f, 0f);
     });

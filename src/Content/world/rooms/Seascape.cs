@@ -67,7 +67,7 @@ internal static class Seascape
             view.Panel(Span, high.Height - low.Height, low.Color).Gradient(high.Color).On(0f, low.Height, 0f);
 
         view.Stars(new Vector2(16f, 3.4f), 60).At(0f, 4.2f, -0.01f);
-        view.Decal(Outline.Circle(0.55f), Color.Hex(0xFFE08A)).Gradient(Color.Hex(0xFFFBE0)).Warp(p => p with { Y = MathF.Max(p.Y, -0.16f) })
+        view.Decal(Outline.Circle(0.55f), Color.Hex(0xFFE08A)).Gradient(Color.Hex(0xFFFBE0)).Detail(1.6f).Warp(p => p with { Y = MathF.Max(p.Y, -0.16f) })
             .At(SunX, 0.16f, -0.02f);
         foreach (var (x, y, width) in Clouds)
         {

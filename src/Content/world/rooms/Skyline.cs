@@ -33,7 +33,7 @@ internal static class Skyline
     private static readonly Model AirshipModel = new(m => m.Group(ship =>
     {
         ship.Ellipsoid(0.48f, 0.18f, 0.18f, Color.Hex(0x8C78C8)).Gradient(Color.Hex(0xF0E4FF)).Detail(0.8f);
-        ship.Box(0.16f, 0.38f, 0.02f, Crowns[0], round: 0f).At(-0.42f, 0f, 0f);
+        ship.Decal(Outline.Polygon([new(-0.2f, 0f), new(-0.56f, 0.24f), new(-0.48f, 0f), new(-0.56f, -0.24f)]), Crowns[0]);
         ship.Box(0.24f, 0.08f, 0.1f, Windows[0], round: 0f).At(0.03f, -0.22f, -0.06f);
         ship.Decal(Outline.Heart(0.2f), Crowns[0]).At(0.03f, 0.06f, -0.185f);
     }).Yaw(RoomPlan.CameraYaw).Unlit());
@@ -43,7 +43,7 @@ internal static class Skyline
         m.Backcloth(14f, sky =>
         {
             sky.Stars(new Vector2(16f, 4f), 70).At(0f, 5.6f, 0f);
-            sky.Disc(0.3f, Color.Hex(0xFFF3C4)).At(1.55f, 4.65f, -0.01f);
+            sky.Disc(0.3f, Color.Hex(0xFFF3C4)).Detail(1.6f).At(1.6f, 4.7f, -0.01f);
         });
         foreach (var (index, (x, y, width)) in BackRow.Index())
             Tower(m, index + FrontRow.Length, width, storeys: 9, Far).At(Vista.OnBackcloth(9f, x, y));
@@ -60,7 +60,8 @@ internal static class Skyline
         (beam, phase) => beam.LocalAngles = new Vector3(RoomPlan.CameraPitch, RoomPlan.CameraYaw, 22f * MathF.Sin(phase * MathF.Tau + x)));
 
     private static Node Airship() => LoopingProp.Of(AirshipModel.Show(), 120f, (ship, phase) =>
-        ship.LocalPosition = Vista.OnBackcloth(AirshipDistance, Maths.Repeat(phase * 26f + 15.4f, 26f) - 13f, 4.5f + 0.05f * MathF.Sin(phase * MathF.Tau * 14f)));
+        ship.LocalPosition = Vista.OnBackcloth(AirshipDistance,
+            Maths.Repeat(phase * 26f + 15.6f, 26f) - 13f, 4.6f + 0.05f * MathF.Sin(phase * MathF.Tau * 14f)));
 
     /// <summary>A tower that hangs from the middle of its roof and fades into the haze.</summary>
     private static Shape Tower(Modeller m, int seed, float width, int storeys, Color color) => m.Group(g =>

@@ -27,6 +27,7 @@ public static class TopStudio
             Room.OnLeftWall(m, LeftWall);
             Room.OnBackWall(m, BackWall);
             m.Add(Aquarium.Tank).At(Tank);
+            m.Telescope().Yaw(20f).At(2.75f, 0f, 2.75f);
             m.CraneBase().At(Crane.Position);
         }),
         Lighting = new Lighting
@@ -69,6 +70,7 @@ public static class TopStudio
         [
             new(new(Tank.X, Tank.Z), new(1.5f, 1.5f)),
             new(new(Room.Left + 0.15f, AwardsMiddle), new(0.3f, AwardsWidth)),
+            new(new(2.75f, 2.75f), new(0.8f, 0.8f)),
             Crane.Covering(new Vector2(0.9f, 0.9f)),
             new(new(2.35f, -2.35f), new(1.6f, 1.3f), Yaw: -45f),
             new(new(-3f, -2.9f), new(0.7f, 0.7f)),
@@ -78,6 +80,7 @@ public static class TopStudio
     private static void Floor(Modeller m)
     {
         m.Courses(new(Room.Width, Room.Depth), new(Room.Width / 7f), Onyx.Lighter(0.03f), Onyx.Lighter(0.1f), stagger: 0f, gap: 0.024f).FaceUp();
+        m.Panel(0.13f, 0.13f, Gold).Roll(45f).FaceUp().At(-2.5f, 0.007f, -2.5f).Repeat(6, 1f, 0f, 0f).Repeat(6, 0f, 0f, 1f);
         m.StageFloor(StageRadius).At(Stage);
         m.NeonStrip(Room.Width + 0.3f, Champagne, Champagne, halo: 0f).At(-0.07f, -0.1f, -Room.Back - 0.07f);
         m.NeonStrip(Room.Depth + 0.3f, Champagne, Champagne, halo: 0f).Yaw(90f).At(-Room.Left + 0.07f, -0.1f, 0.07f);

@@ -19,11 +19,10 @@ internal static class VillaProps
     /// <summary>The wall over one bay, with a gilded round arch cut out of it.</summary>
     public static Shape Archway(this Modeller m, float bay, float height) => m.Group(g =>
     {
-        const int Steps = 14;
         var (half, radius) = (bay / 2f, bay / 2f - 0.21f);
-        var arch = Enumerable.Range(0, Steps + 1).Select(i => new Vector2(-MathF.Cos(i * MathF.PI / Steps), MathF.Sin(i * MathF.PI / Steps)) * radius);
-        g.Extrude(Outline.Polygon([new(-half, 0f), .. arch, new(half, 0f), new(half, ArchRise), new(-half, ArchRise)]), 0.2f, Marble, round: 0f).Matte();
-        g.Arc(radius + 0.02f, 0.035f, Gold).Detail(0.8f).At(0f, 0f, -0.1f).Glossy();
+        g.Extrude(Outline.Polygon([new(-half, 0f), .. Semicircle(radius), new(half, 0f), new(half, ArchRise), new(-half, ArchRise)]), 0.2f, Marble, round: 0f)
+            .Matte();
+        g.Decal(Outline.Polygon([.. Semicircle(radius), .. Semicircle(radius + 0.075f).Reverse()]), Gold).At(0f, 0f, -0.104f);
     }).Warp(point => point + Vector3.UnitY * (height - ArchRise)).NoShadow();
 
     /// <summary>A column that carries an <see cref="Archway"/> in a wall of this height.</summary>
@@ -50,7 +49,7 @@ internal static class VillaProps
     public static Shape Drapes(this Modeller m, float width, float height) => m.Group(g =>
     {
         const float Tie = 0.38f;
-        g.Sheet(8, 8, Cloth, Teal).Gradient(Teal.Lighter(0.3f)).Matte().MirrorX();
+        g.Sheet(8, 8, Cloth, Color.Hex(0x2ED0C0)).Gradient(Teal).Matte().MirrorX();
         g.Box(0.2f, 0.06f, 0.12f, Gold, round: 0f).At(0.03f - width / 2f, height * Tie, 0f).MirrorX().Glossy();
 
         Vector3 Cloth(float u, float v)
@@ -59,6 +58,21 @@ internal static class VillaProps
             return new Vector3(u * spread - width / 2f - 0.05f, 0.04f + v * (height - 0.04f), 0.035f * MathF.Sin(u * MathF.Tau * 3f));
         }
     }).NoShadow();
+
+    /// <summary>A flowering creeper that spills from the origin, to either side and down.</summary>
+    public static Shape Creeper(this Modeller m) => m.Group(g =>
+    {
+        const int Sprigs = 26;
+        var leaf = Outline.Polygon([new(0f, -0.12f), new(0.065f, 0f), new(0f, 0.12f), new(-0.065f, 0f)]);
+        for (var i = 0; i < Sprigs; i++)
+        {
+            var x = (i / (Sprigs - 1f) - 0.5f) * 1.7f;
+            var place = new Vector3(x, -Masonry.Jitter(i, 31) * (0.5f - 0.48f * MathF.Abs(x)), -0.001f * i);
+            g.Decal(leaf, Frond).Gradient(Frond.Lighter(0.3f)).Roll(i * 67f).At(place);
+            if (i % 2 == 0)
+                g.Decal(Honeycomb.Hexagon(0.065f), Color.Lerp(Color.Hex(0xF03C9C), Coral.Lighter(0.2f), Masonry.Jitter(i))).At(place + new Vector3(0f, -0.02f, -0.04f));
+        }
+    }).Matte();
 
     /// <summary>A lamp on a bracket, whose back is at z = 0.</summary>
     public static Shape Lantern(this Modeller m) => m.Group(g =>
@@ -154,6 +168,12 @@ internal static class VillaProps
         g.Capsule(new(0f, 0.39f, -0.26f), new(0f, 0.33f, -0.33f), 0.032f, Color.Hex(0x37334D), endRadius: 0.012f);
         g.Capsule(new(0f, 0.07f, 0.18f), new(0f, 0.17f, 0.26f), 0.05f, Coral.Lighter(0.3f), endRadius: 0.015f);
     }).Glossy(0.6f).NoShadow();
+
+    private static IEnumerable<Vector2> Semicircle(float radius)
+    {
+        const int Steps = 18;
+        return Enumerable.Range(0, Steps + 1).Select(i => new Vector2(-MathF.Cos(i * MathF.PI / Steps), MathF.Sin(i * MathF.PI / Steps)) * radius);
+    }
 
     private static Shape PalmLeaf(this Modeller m, float length, float rise) => m.Sheet(6, 2, (along, across) =>
     {
