@@ -62,7 +62,8 @@ public static class Awards
         foreach (var (i, color) in new[] { Ruby, Gold, Azure }.Index())
         {
             var (x, tall) = ((i - 1) * 0.16f, 0.15f + i % 2 * 0.08f);
-            m.Extrude(Outline.Polygon([new(-0.07f, 0f), new(0.07f, 0f), new(0.07f, tall), new(0f, tall + 0.08f), new(-0.07f, tall)]), 0.12f, color, round: 0f)
+            m.Extrude(Outline.Polygon([new(-0.07f, 0f), new(0.07f, 0f), new(0.07f, tall), new(0f, tall + 0.08f), new(-0.07f, tall)]), 0.12f,
+                color, round: 0f)
                 .At(x, 0.26f, -0.14f);
             m.Panel(0.05f, 0.06f, Marble).At(x, 0.22f + tall, -0.203f);
         }
@@ -70,7 +71,8 @@ public static class Awards
         m.Rod(new(0f, 0.26f, 0.06f), new(0f, 0.6f, 0.06f), 0.025f, Silver).Glossy();
         m.Group(horn =>
         {
-            horn.Lathe([new(0f, -0.26f), new(0.09f, -0.26f), new(0.09f, -0.06f), new(0.23f, 0.24f), new(0.2f, 0.24f), new(0f, 0f)], Silver).Glossy();
+            horn.Lathe([new(0f, -0.26f), new(0.09f, -0.26f), new(0.09f, -0.06f), new(0.23f, 0.24f), new(0.2f, 0.24f), new(0f, 0f)], Silver)
+                .Glossy();
             horn.Torus(0.22f, 0.028f, Ruby).At(0f, 0.24f, 0f);
             horn.Cylinder(0.105f, 0.14f, Ruby).At(0f, -0.2f, 0f);
             horn.Capsule(new(0f, 0f, 0f), new(0f, 0.17f, 0f), 0.04f, Ruby);
@@ -90,7 +92,8 @@ public static class Awards
             chest.Panel(0.46f, 0.3f, Violet).Pitch(10f).At(0f, 0.46f, 0.167f);
             chest.Ellipsoid(0.25f, 0.09f, 0.17f, Gold).At(0f, 0.28f, 0f).Glossy();
             for (var i = 0; i < 5; i++)
-                chest.Cylinder(0.055f, 0.02f, Gold.Lighter(0.25f), round: 0f).Pitch(-35f).Roll(i * 17f - 30f).At(i * 0.1f - 0.2f, 0.34f, -0.1f).Glossy();
+                chest.Cylinder(0.055f, 0.02f, Gold.Lighter(0.25f), round: 0f).Pitch(-35f).Roll(i * 17f - 30f)
+                    .At(i * 0.1f - 0.2f, 0.34f, -0.1f).Glossy();
         }).At(0f, 0.2f, -0.02f);
         m.Extrude(Outline.Heart(0.52f), 0.14f, Ruby, round: 0.06f).At(0f, 0.78f, -0.02f).Glossy().Glow(0.25f, halo: 0.25f);
         m.Sparkles(new(0.27f, 1.12f, -0.05f), new(-0.27f, 0.66f, -0.15f));
@@ -121,9 +124,11 @@ public static class Awards
         m.Arc(Radius + 0.045f, 0.024f, Gold, -110f, 75f).At(center).Glossy();
         m.Ball(Radius, Azure).At(center).Glossy(0.7f);
         foreach (var (pitch, yaw, size) in (ReadOnlySpan<(float, float, float)>)
-            [(32f, 15f, 0.13f), (12f, 30f, 0.08f), (-22f, 12f, 0.1f), (38f, -55f, 0.12f), (8f, -48f, 0.1f), (-12f, -62f, 0.08f), (20f, -110f, 0.13f)])
+            [(32f, 15f, 0.13f), (12f, 30f, 0.08f), (-22f, 12f, 0.1f), (38f, -55f, 0.12f), (8f, -48f, 0.1f), (-12f, -62f, 0.08f),
+                (20f, -110f, 0.13f)])
         {
-            m.Group(land => land.Dome(Radius + 0.008f, Color.Hex(0x5CDB7E), from: 90f - size / Radius * Maths.ToDegrees).Detail(1.3f).Pitch(-90f))
+            m.Group(land => land.Dome(Radius + 0.008f, Color.Hex(0x5CDB7E), from: 90f - size / Radius * Maths.ToDegrees).Detail(1.3f)
+                .Pitch(-90f))
                 .Pitch(pitch).Yaw(yaw).At(center);
         }
 
@@ -189,13 +194,15 @@ public static class Awards
         m.Ball(0.08f, Gold).At(0f, 0.8f, 0f).Glossy();
         m.Group(dish =>
         {
-            dish.Lathe([new(0f, 0f), new(0.18f, 0.04f), new(0.32f, 0.16f), new(0.17f, 0.075f), new(0f, 0.045f)], Marble, round: 0f).Detail(1.4f).Glossy(0.6f);
+            dish.Lathe([new(0f, 0f), new(0.18f, 0.04f), new(0.32f, 0.16f), new(0.17f, 0.075f), new(0f, 0.045f)], Marble, round: 0f)
+                .Detail(1.4f).Glossy(0.6f);
             dish.Torus(0.31f, 0.03f, Gold).Detail(1.4f).At(0f, 0.16f, 0f).Glossy();
             dish.Rod(new(0f, 0.04f, 0f), new(0f, 0.36f, 0f), 0.045f, Violet, endRadius: 0.015f);
             dish.Ball(0.055f, Aqua).Glow(halo: 0.25f).At(0f, 0.37f, 0f);
         }).Pitch(-28f).Roll(8f).At(0.01f, 0.84f, 0.03f);
         for (var i = 0; i < 3; i++)
-            m.Torus(0.08f + i * 0.05f, 0.014f, Aqua).Pitch(-18f).Roll(8f).Glow(halo: 0.08f).NoShadow().At(-0.06f - i * 0.017f, 1.3f + i * 0.12f, -0.17f);
+            m.Torus(0.08f + i * 0.05f, 0.014f, Aqua).Pitch(-18f).Roll(8f).Glow(halo: 0.08f).NoShadow()
+                .At(-0.06f - i * 0.017f, 1.3f + i * 0.12f, -0.17f);
         m.Extrude(Outline.Star(0.17f), 0.07f, Gold, round: 0.03f).Roll(8f).Glow(0.8f, halo: 0.3f).NoShadow().At(-0.12f, 1.76f, -0.17f);
         m.Sparkles(new(0.22f, 1.62f, -0.1f), new(0.27f, 1.34f, -0.1f));
     }
@@ -211,7 +218,8 @@ public static class Awards
     /// <summary>A two-handled cup one unit tall.</summary>
     private static Shape Cup(this Modeller m, Color foot, Color rim) => m.Group(g =>
     {
-        g.Lathe([new(0.26f, 0f), new(0.24f, 0.08f), new(0.06f, 0.14f), new(0.05f, 0.38f), new(0.28f, 0.56f), new(0.32f, 1f), new(0.27f, 1f), new(0f, 0.8f)],
+        g.Lathe([new(0.26f, 0f), new(0.24f, 0.08f), new(0.06f, 0.14f), new(0.05f, 0.38f), new(0.28f, 0.56f), new(0.32f, 1f), new(0.27f, 1f),
+            new(0f, 0.8f)],
             foot, round: 0.08f).Gradient(rim);
         g.Torus(0.07f, 0.035f, rim).At(0f, 0.3f, 0f);
         g.Arc(0.15f, 0.032f, rim, -110f, 85f).At(0.29f, 0.76f, 0f).MirrorX();

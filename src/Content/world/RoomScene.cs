@@ -17,7 +17,8 @@ public static class RoomScene
         var decor = new Node("Decor setup").With(new DecorUpgradeSetup { Type = UpgradeType.Decor })
             .Add(Undecorated(plan), Decorated(plan).Inactive());
         scene.World.Add(new Node("Room").With(new SceneImprovementContainer())
-            .Add([Shell(plan), decor, plan.Cat.Place(cat.Node), plan.Prestige.Place(Awards.Display()), .. Furniture.Select(type => Upgrade(plan, type))]));
+            .Add([Shell(plan), decor, plan.Cat.Place(cat.Node), plan.Prestige.Place(Awards.Display()),
+                .. Furniture.Select(type => Upgrade(plan, type))]));
         scene.GainPoint.LocalPosition += plan.Workplace.Position;
 
         RoomEffects.Build(scene, plan.Workplace.Position + Vector3.UnitY * Measures.SeatedShoulderHeight);

@@ -24,7 +24,8 @@ public static class Attic
         Shell = new Model(m =>
         {
             Room.Slab(m, Walnut.Darker(0.45f), Color.Hex(0x2F5A6E), isTiled: true);
-            m.Courses(new(Room.Depth, Room.Width), new(2.7f, 0.5f), Walnut, Walnut.Lighter(0.14f), stagger: 0.41f, gap: 0.025f).FaceUp().Yaw(90f);
+            m.Courses(new(Room.Depth, Room.Width), new(2.7f, 0.5f), Walnut, Walnut.Lighter(0.14f), stagger: 0.41f, gap: 0.025f).FaceUp()
+                .Yaw(90f);
             Room.OnLeftWall(m, Roof);
             Room.OnBackWall(m, Gable);
             Sunbeam(m);
@@ -59,7 +60,8 @@ public static class Attic
             (ImprovementsType.Lighters, new Model(Lanterns)),
             (ImprovementsType.Disc, new Model(m => m.RecordCorner().Yaw(-90f).At(-2.75f, 0f, 2.2f))),
             (ImprovementsType.Posters_3_2, new Model(m => Room.OnBackWall(m, wall => wall.Bunting(new(-1.2f, 3.35f), new(3f, 1.88f), 13)))),
-            (ImprovementsType.OnAir, new Model(m => Room.OnBackWall(m, wall => wall.NeonSign("REC", 0.2f, Tomato.Lighter(0.15f)).At(-0.68f, 2.54f, -0.01f)))),
+            (ImprovementsType.OnAir,
+                new Model(m => Room.OnBackWall(m, wall => wall.NeonSign("REC", 0.2f, Tomato.Lighter(0.15f)).At(-0.68f, 2.54f, -0.01f)))),
             (ImprovementsType.Cactus, new Model(m => m.BucketGarden().At(-1.1f, 0f, -2.6f))),
         ],
         DecorLamps = [new Lamp(new Vector3(-1.7f, 2.7f, 2.2f), Color.Hex(0xFFB070), Range: 2.8f, Intensity: 0.6f)],
@@ -104,8 +106,10 @@ public static class Attic
         wall.Group(slope =>
         {
             slope.Box(length, SlopeLength, Thickness * 0.7f, Lagoon.Darker(0.35f)).On(Thickness / 2f, 0f, Thickness * 0.35f).Underlay();
-            slope.Courses(new(Room.Depth, SlopeLength), new(3.2f, 0.29f), Lagoon, Lagoon.Lighter(0.1f), gap: 0.025f).At(0f, SlopeLength / 2f, 0f);
-            slope.Box(0.15f, SlopeLength, 0.13f, Beam.Lighter(0.12f)).On(-2f * RafterSpacing - 0.05f, 0f, -0.06f).Repeat(5, RafterSpacing + 0.025f, 0f, 0f);
+            slope.Courses(new(Room.Depth, SlopeLength), new(3.2f, 0.29f), Lagoon, Lagoon.Lighter(0.1f), gap: 0.025f)
+                .At(0f, SlopeLength / 2f, 0f);
+            slope.Box(0.15f, SlopeLength, 0.13f, Beam.Lighter(0.12f)).On(-2f * RafterSpacing - 0.05f, 0f, -0.06f)
+                .Repeat(5, RafterSpacing + 0.025f, 0f, 0f);
             slope.Box(length + 0.1f, 0.14f, 0.33f, Beam, round: 0.04f).At(Thickness / 2f, SlopeLength, 0.02f);
             slope.Skylight(1.1f, 1.6f).At(SkylightZ, 1.55f, 0f);
             slope.EggBox(Charcoal, 5, 5).At(2.33f, 0.85f, 0f).Repeat(2, 0f, 1.05f, 0f);
@@ -130,7 +134,8 @@ public static class Attic
         }
 
         var verge = new Vector3(right, EavesHeight, 0f) - Ridge;
-        wall.Box(0.16f, verge.Length() + 0.15f, Thickness + 0.16f, Beam, round: 0.04f).Along(verge).At(Ridge + verge / 2f + Vector3.UnitZ * 0.07f).NoShadow();
+        wall.Box(0.16f, verge.Length() + 0.15f, Thickness + 0.16f, Beam, round: 0.04f).Along(verge)
+            .At(Ridge + verge / 2f + Vector3.UnitZ * 0.07f).NoShadow();
         wall.Box(Room.Width, 0.14f, 0.07f, Beam).On(0f, 0f, 0f).NoShadow();
         wall.Porthole(0.33f).At(-1.72f, 2.75f, 0f);
         wall.BedsheetScreen(1.85f, 2.1f).At(-1.45f, 0f, -0.2f);
@@ -143,7 +148,8 @@ public static class Attic
         var light = Color.Hex(0xFFF2C0);
         var (top, foot) = (OnSlope(SkylightZ, 2.3f) + Vector3.UnitX * 0.1f, new Vector3(-1.1f, 0f, SkylightZ));
         m.Sheet(6, 3, (u, v) => Vector3.Lerp(foot, top, v) + Vector3.UnitZ * (u - 0.5f) * float.Lerp(1.5f, 1.1f, v), light)
-            .Paint(point => light.WithAlpha(point.Y / top.Y * MathF.Max(0f, 0.42f - 0.62f * MathF.Abs(point.Z - SkylightZ)))).Glow(halo: 0f).NoShadow();
+            .Paint(point => light.WithAlpha(point.Y / top.Y * MathF.Max(0f, 0.6f - 0.85f * MathF.Abs(point.Z - SkylightZ)))).Glow(halo: 0f)
+            .NoShadow();
         m.SunPatch(new(1.2f, 1.2f), 1, 2, 0f, light.WithAlpha(0.45f)).Yaw(-90f).At(-2.1f, 0.009f, SkylightZ);
     }
 
@@ -154,8 +160,13 @@ public static class Attic
         m.DeskFan().Yaw(FanYaw).At(Fan);
         m.SteamerTrunk().Yaw(-6f).At(2.55f, 0f, 2.82f);
         m.Crate(0.8f, 0.55f, 0.7f).At(-2.7f, 0f, -2.65f);
-        m.TapedCable([new(0.9f, -0.5f), new(1.5f, -0.3f), new(1.75f, 0.5f), new(1.4f, 1.4f), new(0.3f, 2.1f), new(-0.3f, 2.6f), new(-0.35f, 3.2f)], Charcoal);
-        m.TapedCable([new(0.3f, -0.75f), new(0.55f, -1.35f), new(1.1f, -1.75f), new(1.6f, -1.55f), new(2.2f, -1.45f), new(2.6f, -0.9f)], Tomato);
+        m.TapeRoll(Tomato).At(-2.5f, 0.55f, -2.75f);
+        m.TapeRoll(Lagoon).At(-2.8f, 0.55f, -2.5f).Repeat(2, 0.03f, 0.09f, -0.02f);
+        m.TapeRoll(Mustard).At(2.75f, 0.63f, 2.8f);
+        m.TapedCable([new(0.9f, -0.5f), new(1.5f, -0.3f), new(1.75f, 0.5f), new(1.4f, 1.4f), new(0.3f, 2.1f), new(-0.3f, 2.6f),
+            new(-0.35f, 3.2f)], Charcoal);
+        m.TapedCable([new(0.3f, -0.75f), new(0.55f, -1.35f), new(1.1f, -1.75f), new(1.6f, -1.55f), new(2.2f, -1.45f), new(2.6f, -0.9f)],
+            Tomato);
     }
 
     private static void Lanterns(Modeller m)

@@ -45,8 +45,10 @@ internal static class AtticProps
         const float Pitch = 0.17f;
         var (width, height) = (columns * Pitch, rows * Pitch);
         g.Box(width + 0.03f, height + 0.03f, 0.04f, color.Darker(0.3f), round: 0f).At(0f, 0f, -0.02f);
-        g.Lathe([new(Pitch * 0.52f, 0f), new(Pitch * 0.22f, 0.075f), new(0f, 0.085f)], color.Darker(0.1f), round: 0f, sides: 5).Gradient(color.Lighter(0.25f))
-            .Pitch(-90f).At((Pitch - width) / 2f, (Pitch - height) / 2f, -0.04f).Repeat(columns, Pitch, 0f, 0f).Repeat(rows, 0f, Pitch, 0f).NoShadow();
+        g.Lathe([new(Pitch * 0.52f, 0f), new(Pitch * 0.22f, 0.075f), new(0f, 0.085f)], color.Darker(0.1f), round: 0f, sides: 5)
+            .Gradient(color.Lighter(0.25f))
+            .Pitch(-90f).At((Pitch - width) / 2f, (Pitch - height) / 2f, -0.04f).Repeat(columns, Pitch, 0f, 0f).Repeat(rows, 0f, Pitch, 0f)
+            .NoShadow();
         g.Panel(0.2f, 0.07f, Tape).Roll(-40f).At(width / 2f, height / 2f, -0.1f).MirrorX();
     }).Matte();
 
@@ -74,7 +76,8 @@ internal static class AtticProps
         g.Group(opening =>
         {
             opening.Panel(Side, Side, Color.Hex(0x3A2230)).Gradient(Color.Hex(0x8A5030)).Glow(0.7f, halo: 0f).At(0f, 0f, -0.008f);
-            opening.Decal(Outline.Polygon([new(-0.45f, -0.45f), new(-0.2f, -0.45f), new(-0.2f, 0.2f), new(0.45f, 0.2f), new(0.45f, 0.45f), new(-0.45f, 0.45f)]),
+            opening.Decal(Outline.Polygon([new(-0.45f, -0.45f), new(-0.2f, -0.45f), new(-0.2f, 0.2f), new(0.45f, 0.2f), new(0.45f, 0.45f),
+                new(-0.45f, 0.45f)]),
                 Beam.Darker(0.25f)).At(0f, 0f, -0.011f).Matte();
             opening.Frame(Side, Side, Timber, bar: 0.1f, depth: 0.07f);
         }).FaceUp();
@@ -118,9 +121,13 @@ internal static class AtticProps
         for (var i = 1; i < route.Length - 1; i += 2)
         {
             var heading = route[i + 1] - route[i - 1];
-            g.Box(0.34f, 0.052f, 0.14f, Tape, round: 0f).Taper(0.3f, 1f).Yaw(MathF.Atan2(heading.X, heading.Y) * Maths.ToDegrees).On(route[i].X, 0.004f, route[i].Y);
+            g.Box(0.34f, 0.052f, 0.14f, Tape, round: 0f).Taper(0.3f, 1f).Yaw(MathF.Atan2(heading.X, heading.Y) * Maths.ToDegrees)
+                .On(route[i].X, 0.004f, route[i].Y);
         }
     }).NoShadow();
+
+    public static Shape TapeRoll(this Modeller m, Color color) =>
+        m.Lathe([new(0.13f, 0f), new(0.13f, 0.09f), new(0.075f, 0.09f), new(0.075f, 0f)], color, round: 0f).Glossy(0.5f);
 
     /// <summary>A cork board of notes for the next streams.</summary>
     public static Shape IdeaBoard(this Modeller m) => m.Group(g =>
@@ -139,7 +146,8 @@ internal static class AtticProps
 
     public static Shape DripBucket(this Modeller m) => m.Group(g =>
     {
-        g.Lathe([new(0f, 0f), new(0.16f, 0f), new(0.22f, 0.34f), new(0.195f, 0.34f), new(0.18f, 0.24f)], Tape.Darker(0.12f), round: 0f).Glossy(0.7f);
+        g.Lathe([new(0f, 0f), new(0.16f, 0f), new(0.22f, 0.34f), new(0.195f, 0.34f), new(0.18f, 0.24f)], Tape.Darker(0.12f), round: 0f)
+            .Glossy(0.7f);
         g.Disc(0.19f, Sky).FaceUp().At(0f, 0.26f, 0f).Glossy();
         g.Arc(0.22f, 0.01f, Charcoal).Pitch(-105f).At(0f, 0.32f, 0f);
     });
@@ -160,10 +168,12 @@ internal static class AtticProps
         weave.Panel(width - 1.6f * unit, depth - 1.2f * unit, Plaster).At(0f, 0f, -0.002f);
         weave.Panel(width - 4f * unit, depth - 4f * unit, Lagoon.Darker(0.15f)).At(0f, 0f, -0.004f);
         var count = (int)(width / unit / 1.4f);
-        weave.Panel(unit * 0.8f, unit * 0.8f, Mustard.Darker(0.08f)).Roll(45f).At((1 - count) * unit * 0.65f, 1.25f * unit - depth / 2f, -0.004f)
+        weave.Panel(unit * 0.8f, unit * 0.8f, Mustard.Darker(0.08f)).Roll(45f)
+            .At((1 - count) * unit * 0.65f, 1.25f * unit - depth / 2f, -0.004f)
             .Repeat(count, unit * 1.3f, 0f, 0f).Repeat(2, 0f, depth - 2.5f * unit, 0f);
         foreach (var (i, color) in new[] { Mustard, Tomato, Plaster }.Index())
-            weave.Panel(unit * (3.6f - i * 1.2f), unit * (3.6f - i * 1.2f), color).Roll(45f).At(2.6f * unit, 0f, -0.006f - i * 0.002f).MirrorX();
+            weave.Panel(unit * (3.6f - i * 1.2f), unit * (3.6f - i * 1.2f), color).Roll(45f).At(2.6f * unit, 0f, -0.006f - i * 0.002f)
+                .MirrorX();
     }).FaceUp().At(0f, 0.012f, 0f)).Matte();
 
     /// <summary>A record player on a low case full of sleeves.</summary>
@@ -198,6 +208,7 @@ internal static class AtticProps
         var (flag, line) = (Outline.Polygon([new(-0.12f, 0f), new(0f, -0.28f), new(0.12f, 0f)]), to - from);
         var tilt = MathF.Atan2(line.Y, line.X) * Maths.ToDegrees;
         for (var i = 0; i < flags; i++)
-            g.Decal(flag, colors[i % colors.Length]).Roll(tilt + 12f * Masonry.Jitter(i)).At(new Vector3(from + line * (i + 0.5f) / flags + Vector2.UnitY * 0.15f, -0.135f));
+            g.Decal(flag, colors[i % colors.Length]).Roll(tilt + 12f * Masonry.Jitter(i))
+                .At(new Vector3(from + line * (i + 0.5f) / flags + Vector2.UnitY * 0.15f, -0.135f));
     }).Matte();
 }

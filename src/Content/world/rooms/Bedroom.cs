@@ -20,7 +20,8 @@ public static class Bedroom
             Room.Slab(m, Honey.Darker(0.35f), Color.Hex(0x7A4468), isTiled: true);
             Room.Walls(m, Blush, Dusk, Milk, areTiled: false);
             Room.Skirting(m, Milk);
-            m.Courses(new(Room.Width, Room.Depth), new(1.9f, 0.36f), Honey.Darker(0.08f), Honey.Lighter(0.12f), stagger: 0.37f, gap: 0.02f).FaceUp();
+            m.Courses(new(Room.Width, Room.Depth), new(1.9f, 0.36f), Honey.Darker(0.08f), Honey.Lighter(0.12f), stagger: 0.37f, gap: 0.02f)
+                .FaceUp();
             m.SunPatch(new(1.6f, 1.7f), 2, 2, 0.35f, Color.Hex(0xFFD49A).WithAlpha(0.7f)).At(WindowX + 0.2f, 0.009f, 2.65f);
             Room.OnLeftWall(m, LeftWall);
             Room.OnBackWall(m, BackWall);
@@ -99,7 +100,8 @@ public static class Bedroom
     private static void BackWall(Modeller wall)
     {
         var star = Outline.Polygon([new(0f, -0.06f), new(0.04f, 0f), new(0f, 0.06f), new(-0.04f, 0f)]);
-        wall.Decal(star, Dusk.Lighter(0.45f)).At(-3.1f, 1.15f, -0.004f).Repeat(2, 0.22f, 0.22f, 0f).Repeat(14, 0.45f, 0f, 0f).Repeat(4, 0f, 0.45f, 0f);
+        wall.Decal(star, Dusk.Lighter(0.45f)).At(-3.1f, 1.15f, -0.004f).Repeat(2, 0.22f, 0.22f, 0f).Repeat(14, 0.45f, 0f, 0f)
+            .Repeat(4, 0f, 0.45f, 0f);
         Panelling(wall, Room.Width);
         wall.Window(1.6f, 1.35f, Milk, panes: 2, view => view.SunsetView(1.6f, 1.35f)).At(WindowX, 1.85f, 0f);
         wall.Box(1.6f, 0.04f, 0.04f, Milk, round: 0.015f).At(WindowX, 2.15f, -0.046f);
@@ -113,7 +115,8 @@ public static class Bedroom
     private static void Panelling(Modeller wall, float length)
     {
         wall.Panel(length, DadoHeight, Milk.Darker(0.18f)).On(0f, 0f, -0.006f).Underlay();
-        wall.Courses(new(length, DadoHeight), new(length / 24f, DadoHeight), Milk.Darker(0.03f), Milk, stagger: 0f, gap: 0.022f).At(0f, DadoHeight / 2f, -0.006f);
+        wall.Courses(new(length, DadoHeight), new(length / 24f, DadoHeight), Milk.Darker(0.03f), Milk, stagger: 0f, gap: 0.022f)
+            .At(0f, DadoHeight / 2f, -0.006f);
         wall.Box(length, 0.07f, 0.09f, Milk).At(0f, DadoHeight, 0f).NoShadow();
     }
 

@@ -39,7 +39,8 @@ internal static class BedroomProps
         {
             var open = v > Tie ? 0.24f + 0.4f * MathF.Sin((v - Tie) / (1f - Tie) * MathF.PI / 2f) : 0.24f + 0.4f * (Tie - v);
             return new Vector3(u * open - width / 2f, (v - 1f) * drop, -0.2f - 0.04f * MathF.Sin(u * MathF.Tau * 4f));
-        }, Sunny).Paint(point => Color.Lerp(Color.Hex(0xF59A3C), Sunny, Maths.InverseLerp(-0.16f, -0.23f, point.Z))).TwoSided().Matte().MirrorX();
+        }, Sunny).Paint(point => Color.Lerp(Color.Hex(0xF59A3C), Sunny, Maths.InverseLerp(-0.16f, -0.23f, point.Z))).TwoSided().Matte()
+            .MirrorX();
         g.Box(0.3f, 0.07f, 0.15f, Coral).At(0.12f - width / 2f, (Tie - 1f) * drop, -0.2f).MirrorX();
         g.Rod(new(-width / 2f - 0.08f, 0.02f, -0.2f), new(width / 2f + 0.08f, 0.02f, -0.2f), 0.03f, Milk);
         g.Ball(0.06f, Milk).At(width / 2f + 0.1f, 0.02f, -0.2f).MirrorX();
@@ -99,14 +100,16 @@ internal static class BedroomProps
     public static Shape HeroPoster(this Modeller m) => m.Poster(0.68f, 0.92f, Sunny, Coral, art =>
     {
         art.Decal(Outline.Star(0.3f, tips: 10, waist: 0.72f), Milk).At(0f, 0.08f, 0f);
-        art.Decal(Outline.Polygon([new(0.08f, 0.24f), new(-0.13f, -0.04f), new(-0.01f, -0.04f), new(-0.07f, -0.24f), new(0.14f, 0.05f), new(0.02f, 0.05f)]), Dusk)
+        art.Decal(Outline.Polygon([new(0.08f, 0.24f), new(-0.13f, -0.04f), new(-0.01f, -0.04f), new(-0.07f, -0.24f), new(0.14f, 0.05f),
+            new(0.02f, 0.05f)]), Dusk)
             .At(0f, 0.08f, -0.002f);
         art.Panel(0.42f, 0.06f, Ink).At(0f, -0.32f, 0f);
     });
 
     public static Shape WhalePoster(this Modeller m) => m.Poster(0.95f, 0.7f, Color.Hex(0x2E3C9E), Mint, art =>
     {
-        art.Decal(Outline.Blob([new(-0.33f, -0.05f), new(-0.2f, 0.1f), new(0.08f, 0f), new(0.26f, 0.08f), new(0.14f, -0.14f), new(-0.18f, -0.18f)]), Milk);
+        art.Decal(Outline.Blob([new(-0.33f, -0.05f), new(-0.2f, 0.1f), new(0.08f, 0f), new(0.26f, 0.08f), new(0.14f, -0.14f),
+            new(-0.18f, -0.18f)]), Milk);
         art.Decal(Outline.Heart(0.2f), Milk).Roll(-25f).At(0.27f, 0.12f, 0f);
         art.Disc(0.02f, Ink).At(-0.21f, -0.03f, -0.002f);
         art.Disc(0.025f, Milk).At(-0.2f, 0.17f, 0f).Repeat(2, 0.05f, 0.07f, 0f);
@@ -128,15 +131,18 @@ internal static class BedroomProps
 
     public static Shape PlushDinosaur(this Modeller m) => m.Group(g =>
     {
-        var hide = Color.Hex(0xB08CFF);
+        var hide = Color.Hex(0x58C0F5);
         g.Ellipsoid(0.3f, 0.33f, 0.28f, hide).On(0f, 0f, 0f);
         g.Ellipsoid(0.2f, 0.24f, 0.12f, Color.Hex(0xF3F5B0)).At(0f, 0.31f, -0.19f);
         g.Ellipsoid(0.23f, 0.2f, 0.29f, hide).At(0f, 0.77f, -0.08f);
         g.Tube([new(0f, 0.17f, 0.1f), new(0.3f, 0.11f, 0.22f), new(0.5f, 0.2f, 0.2f)], 0.15f, hide, endRadius: 0.035f);
         g.Capsule(new(0.19f, 0.1f, -0.05f), new(0.25f, 0.1f, -0.3f), 0.1f, hide).MirrorX();
         g.Capsule(new(0.24f, 0.48f, -0.1f), new(0.22f, 0.4f, -0.27f), 0.055f, hide).MirrorX();
-        g.Ball(0.035f, Ink).At(0.125f, 0.86f, -0.27f).MirrorX();
-        g.Cone(0.07f, 0f, 0.14f, Mint, round: 0f, sides: 6).Pitch(15f).At(0f, 1.02f, -0.08f).Repeat(3, 0f, -0.055f, 0.11f);
+        g.Ball(0.07f, Milk).At(0.115f, 0.89f, -0.21f).MirrorX();
+        g.Ball(0.036f, Ink).At(0.125f, 0.9f, -0.258f).MirrorX();
+        g.Ellipsoid(0.045f, 0.03f, 0.03f, Blush).At(0.165f, 0.77f, -0.265f).MirrorX();
+        g.Tube([new(-0.11f, 0.745f, -0.333f), new(0f, 0.7f, -0.352f), new(0.11f, 0.745f, -0.333f)], 0.012f, Ink);
+        g.Cone(0.07f, 0f, 0.14f, Sunny, round: 0f, sides: 6).Pitch(15f).At(0f, 1.02f, -0.08f).Repeat(3, 0f, -0.055f, 0.11f);
     }).Matte();
 
     public static Shape ToadstoolLamp(this Modeller m) => m.Group(g =>

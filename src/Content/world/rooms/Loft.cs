@@ -53,7 +53,8 @@ public static class Loft
             (ImprovementsType.Kover, new Model(m => m.PebbleRug().Scale(1.15f, 1f, 1.55f).At(-0.1f, 0f, -0.5f))),
             (ImprovementsType.Cactus, new Model(m => m.IndoorGarden().At(2.55f, 0f, -2.6f))),
             (ImprovementsType.Lamp, new Model(HangingGarden)),
-            (ImprovementsType.Poster17, new Model(m => Room.OnBackWall(m, wall => wall.BackdropMural().At(StageX, 1.56f, -BackdropStandOff - 0.006f)))),
+            (ImprovementsType.Poster17,
+                new Model(m => Room.OnBackWall(m, wall => wall.BackdropMural().At(StageX, 1.56f, -BackdropStandOff - 0.006f)))),
             (ImprovementsType.Cells, new Model(m => Room.OnLeftWall(m, wall => wall.MossTiles().At(-1.7f, 2.75f, 0f)))),
         ],
         DecorLamps = [new Lamp(new Vector3(0.6f, 1.5f, -1.2f), Color.Hex(0xFFE0B0), Range: 4f, Intensity: 0.25f)],
@@ -111,8 +112,10 @@ public static class Loft
                 for (var row = -2; row * Plank < Room.Depth - 0.01f; row++)
                 {
                     var (near, far) = (row * Plank - Room.Back + 0.006f, (row + 1) * Plank - Room.Back - 0.006f);
-                    Vector2[] corners = [Corner(left, near + leftRise), Corner(right, near + rightRise), Corner(right, far + rightRise), Corner(left, far + leftRise)];
-                    parquet.Decal(Outline.Polygon([.. corners.Distinct()]), Birch.Darker(0.06f * Masonry.Jitter(column, row) + column % 2 * 0.035f));
+                    Vector2[] corners = [Corner(left, near + leftRise), Corner(right, near + rightRise), Corner(right, far + rightRise),
+                        Corner(left, far + leftRise)];
+                    parquet.Decal(Outline.Polygon([.. corners.Distinct()]),
+                        Birch.Darker(0.06f * Masonry.Jitter(column, row) + column % 2 * 0.035f));
                 }
             }
         }).FaceUp().At(0f, 0.004f, 0f).Matte();
@@ -130,6 +133,13 @@ public static class Loft
         wall.CastConcrete(new(Room.Depth, Room.Height));
         foreach (var (i, z) in LeftWindows.Index())
             wall.SteelWindow(WindowSize, seed: i).At(z, Sill, 0f);
+        wall.Group(shelf =>
+        {
+            shelf.Shelf(1.4f, Birch, Graphite);
+            shelf.Books(Clay, Graphite, Chalk).At(-0.55f, 0f, -0.15f);
+            shelf.Cactus(Chalk).Scale(0.8f).At(0f, 0f, -0.16f);
+            shelf.Mug(Clay).At(0.3f, 0f, -0.16f).Repeat(2, 0.22f, 0f, 0f);
+        }).At(-2.1f, 1.5f, 0f);
     }
 
     private static void BackWall(Modeller wall)

@@ -25,7 +25,8 @@ internal static class LoftProps
         var panel = area / Count;
         g.Courses(area, panel, Cement.Darker(0.05f), Cement.Lighter(0.12f), stagger: 0f, gap: 0.02f).At(0f, area.Y / 2f, 0f);
         g.Panel(0.04f, 0.04f, Cement.Darker(0.35f)).Roll(45f).At(0.16f - area.X / 2f, 0.16f, -0.007f)
-            .Repeat(2, panel.X - 0.32f, 0f, 0f).Repeat(2, 0f, panel.Y - 0.32f, 0f).Repeat(Count, panel.X, 0f, 0f).Repeat(Count, 0f, panel.Y, 0f);
+            .Repeat(2, panel.X - 0.32f, 0f, 0f).Repeat(2, 0f, panel.Y - 0.32f, 0f).Repeat(Count, panel.X, 0f, 0f)
+            .Repeat(Count, 0f, panel.Y, 0f);
     }).Matte();
 
     /// <summary>An arched factory window on the city by day, standing on its sill at y = 0.</summary>
@@ -35,7 +36,8 @@ internal static class LoftProps
         Vector2[] opening =
         [
             new(-half, 0f), new(half, 0f),
-            .. Enumerable.Range(0, 11).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 10f) * half, spring + MathF.Sin(i * MathF.PI / 10f) * half)),
+            .. Enumerable.Range(0, 11)
+            .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 10f) * half, spring + MathF.Sin(i * MathF.PI / 10f) * half)),
         ];
         g.Group(view =>
         {
@@ -78,7 +80,8 @@ internal static class LoftProps
         g.Disc(0.95f, Salmon.Lighter(0.22f));
         g.Disc(0.72f, Salmon.Lighter(0.45f)).At(0f, 0f, -0.002f);
         g.Disc(0.46f, Butter).At(0f, 0f, -0.004f);
-        g.Decal(Outline.Polygon([new(-1.2f, -1.04f), new(0.6f, -1.04f), new(-0.6f, -0.15f), new(-1.2f, -0.6f)], 0.04f), Navy.Lighter(0.15f)).At(0f, 0f, -0.006f);
+        g.Decal(Outline.Polygon([new(-1.2f, -1.04f), new(0.6f, -1.04f), new(-0.6f, -0.15f), new(-1.2f, -0.6f)], 0.04f), Navy.Lighter(0.15f))
+            .At(0f, 0f, -0.006f);
         g.Decal(Outline.Polygon([new(-0.7f, -1.04f), new(1.2f, -1.04f), new(1.2f, -0.7f), new(0.55f, -0.3f)], 0.04f), Sage).At(0f, 0f, -0.008f);
         g.FlatCloud(0.5f, Chalk).At(0.7f, 0.35f, -0.008f);
     }).Matte();
@@ -156,8 +159,10 @@ internal static class LoftProps
     {
         pile.Panel(3f, 1.7f, Navy, round: 0.5f);
         pile.Panel(2.84f, 1.54f, Chalk, round: 0.43f).At(0f, 0f, -0.002f);
-        pile.Decal(Outline.Blob([new(-1.25f, 0f), new(-0.8f, 0.55f), new(-0.1f, 0.3f), new(-0.25f, -0.4f), new(-0.9f, -0.55f)]), Sage).At(0f, 0f, -0.004f);
-        pile.Decal(Outline.Blob([new(0.3f, 0.1f), new(0.7f, 0.58f), new(1.25f, 0.2f), new(1f, -0.45f), new(0.5f, -0.4f)]), Salmon).At(0f, 0f, -0.004f);
+        pile.Decal(Outline.Blob([new(-1.25f, 0f), new(-0.8f, 0.55f), new(-0.1f, 0.3f), new(-0.25f, -0.4f), new(-0.9f, -0.55f)]), Sage)
+            .At(0f, 0f, -0.004f);
+        pile.Decal(Outline.Blob([new(0.3f, 0.1f), new(0.7f, 0.58f), new(1.25f, 0.2f), new(1f, -0.45f), new(0.5f, -0.4f)]), Salmon)
+            .At(0f, 0f, -0.004f);
         pile.Disc(0.36f, Butter).At(0.1f, -0.22f, -0.006f);
         pile.Disc(0.09f, Navy).At(-0.15f, 0.55f, -0.006f).Repeat(3, 0.24f, -0.04f, 0f);
     }).FaceUp().At(0f, 0.012f, 0f)).Matte();
