@@ -10,8 +10,8 @@ public sealed class HouseAdScreen : IHouseAdScreen
 
     private int nextSponsor = Rng.Range(0, Sponsor.All.Count);
     private RectNode? root;
-    private Panel ring = null!;
-    private Label seconds = null!;
+    private Panel? ring;
+    private Label? seconds;
     private int shownSeconds;
 
     public bool IsOpen => root is not null;
@@ -34,16 +34,16 @@ public sealed class HouseAdScreen : IHouseAdScreen
 
     public void ShowCountdown(float secondsLeft, float duration)
     {
-        ring.FillAmount = secondsLeft / duration;
+        ring?.FillAmount = secondsLeft / duration;
         var whole = (int)MathF.Ceiling(secondsLeft);
         if (whole != shownSeconds)
-            seconds.Text = (shownSeconds = whole).ToString();
+            seconds?.Text = (shownSeconds = whole).ToString();
     }
 
     public void Close()
     {
         root?.Destroy();
-        root = null;
+        (root, ring, seconds) = (null, null, null);
     }
 
     private static RectNode Scenery(Sponsor sponsor) => Layer(

@@ -16,13 +16,19 @@ public static partial class ScreenFaults
         .. ButtonFaults(),
     ];
 
-    private static IEnumerable<string> FaultsOf(Label label)
+    /// <summary>What is wrong with a text wherever it stands.</summary>
+    public static IEnumerable<string> OfWording(string text)
     {
-        var text = Sight.TextOf(label);
         if (TextTables.IsRawKey(text) || WordWithUnderscore().Matches(text).Any(word => TextTables.IsRawKey(word.Value)))
             yield return "is a raw key";
         if (Placeholder().IsMatch(text))
             yield return "has an unfilled placeholder";
+    }
+
+    private static IEnumerable<string> FaultsOf(Label label)
+    {
+        foreach (var fault in OfWording(Sight.TextOf(label)))
+            yield return fault;
         if (label.LacksGlyph)
             yield return "lacks a glyph";
         if (label.Overflows)

@@ -55,7 +55,10 @@ public static class ShopScreen
         tabRow.Get<LayoutGroup>()!.Spacing = 3f;
         var sheet = Kit.SheetFrame(SheetHeight, Kit.Layer("Pages", [.. pages.Select(page => page.Node)]).Fill(new Insets(0f, 5f, 0f, 0f)))
             .Add(tabRow, Kit.CloseButton(out _).Pin(Anchor.TopRight, 9f, -TabHeight - 1f).OnClick(popup.Hide));
+
+        // The shop has no shade, so it trails a cover: a screen opened from the HUD while it slides would get in the way of its announcement.
         return Kit.Layer("Shop",
+                Kit.Layer("Cover").Fill(new Insets(0f, -Display.Frame.Y, 0f, 0f)).With(new HitArea()),
                 Kit.Layer("Outside").Fill(new Insets(0f, 0f, 0f, SheetHeight)).Clickable(out _).OnClick(popup.Hide),
                 new RectNode("Dusk").AlongBottom(150f, SheetHeight - 24f)
                     .With(new Gradient(Theme.Night.WithAlpha(0f), Theme.Night.WithAlpha(0.95f))),

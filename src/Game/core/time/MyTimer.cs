@@ -36,6 +36,15 @@ public static class MyTimer
 
     public static int GetCustomeTimeInSeconds(string key) => (int)(Elapsed(key)?.TotalSeconds ?? 0);
 
+    /// <summary>The seconds of a wait. One that the clock was set back behind starts over, instead of lasting as long as the jump.</summary>
+    public static int GetSecondsWaited(string key)
+    {
+        var seconds = GetCustomeTimeInSeconds(key);
+        if (seconds < 0)
+            RestartCustomeTimer(key);
+        return Math.Max(seconds, 0);
+    }
+
     public static int GetCustomeTimeInMilliseconds(string key) => (int)(Elapsed(key)?.TotalMilliseconds ?? 0);
 
     public static int GetCustomeTimeInDays(string key) => (int)(Elapsed(key)?.TotalDays ?? 0);

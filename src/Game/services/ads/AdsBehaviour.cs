@@ -9,7 +9,7 @@ public static class AdsBehaviour
 
     public static bool isInterstitialConditionsAllow() =>
         !PlayerData.PlayerSettingsWrapper.IsInterstitialBlocked
-        && MyTimer.GetCustomeTimeInSeconds(Key.Timer.showads) > Constants.InterstitialDelayTime
+        && MyTimer.GetSecondsWaited(Key.Timer.showads) > Constants.InterstitialDelayTime
         && Plugin.IsInterstitialLoaded;
 
     /// <summary>True when an ad was requested. The SDK may still decline it, and then <paramref name="onClose"/> never runs.</summary>
@@ -38,7 +38,7 @@ public static class AdsBehaviour
     }
 
     public static bool CanShowRewardVideo() =>
-        MyTimer.GetCustomeTimeInSeconds(Key.Timer.showRewardAds) > Constants.RewardInterstitialDelayTime && Plugin.IsRewardedVideoLoaded;
+        MyTimer.GetSecondsWaited(Key.Timer.showRewardAds) > Constants.RewardInterstitialDelayTime && Plugin.IsRewardedVideoLoaded;
 
     /// <summary>Requests a rewarded ad. <paramref name="onWatchComplete"/> runs only when it was watched to the end.</summary>
     public static void ShowRewardInterstitial(Action onWatchComplete, Action? onClose = null) => Plugin.ShowRewardedVideoAd(() =>

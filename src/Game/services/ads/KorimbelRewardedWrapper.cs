@@ -22,6 +22,8 @@ public sealed class KorimbelRewardedWrapper
             networkWrappers[network] = NetworksFactory.GetWrapperFor(network);
             networkWrappers[network].GetRewarded().OnInitRewarded(() => Enqueue(ref onComplete), () => Enqueue(ref onClose), onLoaded);
         }
+
+        Scenes.Unloaded += ForgetCallbacks;
     }
 
     public bool IsLoaded => FirstReady() is not null;
@@ -89,6 +91,13 @@ public sealed class KorimbelRewardedWrapper
             callback = null;
             isShowing = false;
         }
+    }
+
+    // A skipped ad never uses its reward callback, which would keep the whole scene that asked for it.
+    private void ForgetCallbacks()
+    {
+        lock (callbacks)
+            (onComplete, onClose) = (null, null);
     }
 
     private Action? Dequeue()

@@ -9,7 +9,7 @@ public static class PrestigeBlock
         if (!MyTimer.HasCustomeTimer(Keys.BlockPrestige))
             return 0;
 
-        var left = Constants.PrestigeBlockingTimeSec - MyTimer.GetCustomeTimeInSeconds(Keys.BlockPrestige);
+        var left = Constants.PrestigeBlockingTimeSec - MyTimer.GetSecondsWaited(Keys.BlockPrestige);
         if (left <= 0)
             MyTimer.StopCustomeTimer(Keys.BlockPrestige);
         return Math.Max(left, 0);

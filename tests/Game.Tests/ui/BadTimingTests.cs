@@ -1,0 +1,73 @@
+namespace GoingLive.Tests;
+
+/// <summary>Things done at the worst moment, each of which once left the game stuck or the player short.</summary>
+public class BadTimingTests
+{
+    [Fact]
+    public void The_hud_is_deaf_while_the_shop_slides_away_so_a_purchase_keeps_its_announcement() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.Give(CurrencyType.Soft, 1e6);
+        var shopButton = Sight.ButtonsCalled("HUD/hud_equipment").Single().ScreenBounds.Center;
+        var settings = Sight.ButtonsCalled("Top panel/Settings").Single().ScreenBounds.Center;
+        var shop = player.OpenShop(UpgradeGroupType.Equipment);
+        player.Tap(shop.Row(UpgradeType.SmartPhone).Parts.button);
+        while (shop.IsRunning && shop.IsClosing)
+        {
+            player.TapPixel(settings);
+            player.TapPixel(shopButton);
+        }
+
+        Assert.IsType<NewUpgradePopup>(Assert.Single(Scenes.FindAll<BasePopup>()));
+    });
+
+    [Fact]
+    public void A_bar_that_fills_while_the_level_popup_hides_still_gets_its_button() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.FillLevel();
+        player.Tap("New level");
+        player.Tap("take");
+        player.FillLevel();
+        player.WaitUntilGone<NewLevelPopup>();
+        Assert.True(player.CanTap("New level"));
+    });
+
+    [Fact]
+    public void No_offer_lands_on_a_popup_opened_while_leaving_the_dressing_room() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.EnterDressingRoom();
+        player.Back();
+        player.Tap("Settings");
+        player.FastForward(2 * Constants.boosterAppearTimeMax);
+        Assert.IsType<SettingsPopup>(Assert.Single(Scenes.FindAll<BasePopup>()));
+        Assert.False(UIController.instance.isSideBoosterActive);
+    });
+
+    [Fact]
+    public void A_clock_set_back_lengthens_no_wait_beyond_its_own_length() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.MoveClock(TimeSpan.FromDays(-365));
+        Assert.Equal(Constants.PrestigeBlockingTimeSec, PrestigeBlock.SecondsLeft());
+        player.WaitForAdOffer();
+        player.MoveClock(TimeSpan.FromSeconds(Constants.PrestigeBlockingTimeSec));
+        Assert.Equal(0, PrestigeBlock.SecondsLeft());
+    });
+
+    [Fact]
+    public void A_skipped_ad_keeps_nothing_of_the_scene_that_asked_for_it() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.WaitForAdOffer();
+        player.Tap("Store");
+        player.Wait(1.1f);
+        player.Tap("store_watch");
+        player.SkipAd();
+        PlayerData.ProgressWrapper.SetPrestige(2, isReset: true);
+        player.WaitFor<StartCustomizationPopup>();
+        player.Frames();
+        Assert.Empty(StaticState.PathsToDestroyed());
+    });
+}
