@@ -9,8 +9,7 @@ public static class GameContent
         RegisterResources();
         RegisterScenes();
         StartPersistentObjects();
-        if (Scenes.Count > 0)
-            Scenes.Load(0);
+        Scenes.Load(0);
     }
 
     private static void RegisterResources()
