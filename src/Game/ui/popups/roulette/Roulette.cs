@@ -53,7 +53,7 @@ public sealed class Roulette : Component, IUpdatable
         (propertyList, currentPropertyIndex) = (itemList, 0);
         var cells = itemsParent.FindAll<UIVisualItem>();
         foreach (var cell in cells)
-            cell.Node.LocalPosition = Vector3.UnitX * (CellPitch * cell.Node.SiblingIndex - HalfLength);
+            cell.SetStartPosition();
 
         // The cell at the exit only marks it.
         currentItemSlotList = [.. cells.OrderByDescending(PastCentre).Skip(1)];
