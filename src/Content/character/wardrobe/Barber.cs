@@ -41,9 +41,12 @@ public static class Barber
         var (longitude, latitude) = (float.Lerp(56f, 304f, u), float.Lerp(-58f, 76f, MathF.Pow(v, 1.35f)));
         var strand = MathF.Abs(MathF.Sin(8f * MathF.PI * u));
         var low = Beat.Rise(-latitude, -15f, 42f);
-        var body = 0.035f + 0.045f * Beat.Rise(-latitude, -76f, -25f) + fullness * low + 0.028f * strand + wave * MathF.Sin(latitude / 7.5f);
+
+        // It stays flat beside the cheeks, where a raised hand passes.
+        var behind = Beat.Rise(MathF.Min(u, 1f - u), 0.04f, 0.22f);
+        var body = 0.035f + 0.04f * Beat.Rise(-latitude, -76f, -25f) + 0.028f * strand + behind * (fullness * low + wave * MathF.Sin(latitude / 7.5f));
         var tuck = MathF.Sqrt(Maths.Clamp01(MathF.Min(u, 1f - u) * 20f) * Maths.Clamp01(v * 6f));
-        return Head.Surface(longitude, latitude, body * tuck - 0.005f) - Vector3.UnitY * (drop * low * tuck * (0.6f + 0.4f * strand));
+        return Head.Surface(longitude, latitude, body * tuck - 0.005f) - Vector3.UnitY * (drop * behind * low * tuck * (0.6f + 0.4f * strand));
     }, Roots).Gradient(Sheen);
 
     /// <summary>Tight curls, spread evenly over a ball wherever (longitude, latitude) is allowed.</summary>
@@ -71,7 +74,7 @@ public static class Barber
 
     public static void Headphones(Modeller m, Color shell, Color cushion, Color light) => m.Group(set =>
     {
-        set.Tube([.. Enumerable.Range(0, 9).Select(i => Head.Surface(90f, i * 22.5f, 0.125f))], 0.03f, shell).Scale(1f, 1f, 1.7f).Glossy(0.5f);
+        set.Tube([.. Enumerable.Range(0, 9).Select(i => Head.Surface(90f, i * 22.5f, 0.098f))], 0.03f, shell).Scale(1f, 1f, 1.7f).Glossy(0.5f);
         set.Group(side => Trims.EarCup(side, 0.15f, shell, cushion, light)).OnHead(90f, -5f, 0.085f).MirrorX();
     }).OwnColor();
 }

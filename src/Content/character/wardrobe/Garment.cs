@@ -4,13 +4,13 @@ namespace GoingLive.Content;
 /// One item of the wardrobe: a model on each bone that it spans. It fits both sexes. Items keep to their slot's room, so any may be worn together:
 /// <list type="bullet">
 /// <item>Body: chest and arms, up to <see cref="Tailor.ClothRoom"/> off the skin, and ending above <see cref="Tailor.Cuff"/>. It must clothe the trunk.</item>
-/// <item>Hands: hand and fingers, and the forearm below <see cref="Tailor.Cuff"/>.</item>
-/// <item>Neck: the chest above y = 0.2, outside the Body's room and below the chin (y = 0.5).</item>
+/// <item>Hands: hand and fingers, and the wrist as far as the cuff.</item>
+/// <item>Neck: the chest above y = 0.1, outside the Body's layers and below the chin (y = 0.5).</item>
 /// <item>Pants: hips, thighs and shins, inside the top's hem and ending above <see cref="Tailor.Hem"/>. They must clothe the hips.</item>
-/// <item>Shoes: the foot, and the shin below <see cref="Tailor.Hem"/>.</item>
-/// <item>Hair: head and tail, up to 0.14 off the sides and back of the head; fringes end above y = 0.17, long hair above y = -0.36.</item>
+/// <item>Shoes: the foot, and a shaft on the shin outside the trousers' room.</item>
+/// <item>Hair: head and tail, clear of a headrest; fringes end above y = 0.17, and what is long hangs behind the ears.</item>
 /// <item>Glass: 0.04 to 0.07 in front of the eyes, with arms that run within 0.015 of the temples, under the hair.</item>
-/// <item>Face: the head below y = -0.1, leaving the mouth free (x within 0.13, y from -0.29 to -0.15).</item>
+/// <item>Face: the head below the eyes, leaving the mouth free; a long beard hangs in front of z = -0.3.</item>
 /// </list>
 /// </summary>
 public sealed class Garment(string name)

@@ -39,9 +39,9 @@ public static class Tailor
     /// <summary>The hips of trousers or a skirt. Their waistband is hidden under any top.</summary>
     public static Shape Seat(Modeller m, Color color, Color waistband) => m.Group(seat =>
     {
-        seat.Lathe([new(0f, -0.105f), new(0.13f, -0.09f), new(0.2f, -0.04f), new(0.215f, 0.02f), new(0.205f, 0.08f)], color, round: 0f);
+        seat.Lathe([new(0f, -0.1f), new(0.12f, -0.095f), new(0.19f, -0.05f), new(0.215f, 0.02f), new(0.205f, 0.08f)], color, round: 0f);
         seat.Lathe([new(0.212f, 0.07f), new(0.205f, 0.115f), new(0f, 0.115f)], waistband, round: 0f);
-    }).Scale(1f, 1f, 0.76f).Matte();
+    }).Warp(point => point with { Z = point.Z * Maths.Lerp(0.5f, 0.74f, Maths.InverseLerp(-0.05f, 0.09f, point.Y)) }).Matte();
 
     public static float LimbRadius(Bone bone, float y, float lift = Cloth)
     {
@@ -87,6 +87,7 @@ public static class Tailor
         Sole(m, sole, soleHeight);
         m.Dome(0.1f, upper).Scale(0.88f, 0.95f, 1.3f).At(0f, Floor + soleHeight - 0.005f, -0.066f);
         m.Cone(0.082f, 0.074f, 0.14f - soleHeight, upper).On(0f, Floor + soleHeight - 0.005f, 0.004f);
+        m.Disc(0.054f, upper.Darker(0.55f)).FaceUp().At(0f, Floor + 0.138f, 0.004f).Matte();
     }
 
     public static Shape Sole(Modeller m, Color color, float height) =>

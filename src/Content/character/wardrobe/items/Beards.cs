@@ -17,23 +17,25 @@ public static class Beards
 
     private static Garment Stubble { get; } = Grow("stubble", m =>
     {
-        m.Sheet(20, 5, (u, v) => Head.Surface(160f * u - 80f, float.Lerp(-80f, -20f + 12f * Beat.Rise(MathF.Abs(160f * u - 80f), 40f, 78f), v), 0.005f),
-            Roots.WithAlpha(0.36f)).NoShadow().Matte();
-        for (var i = 0; i < 12; i++)
-            m.Panel(0.009f, 0.022f, Roots.Darker(0.3f)).OnHead(22f + i * 3.8f, -40f + i * 1.3f + i % 3 * 5f - 4f, 0.008f).MirrorX();
+        m.Sheet(20, 6, (u, v) => Head.Surface(160f * u - 80f, float.Lerp(-80f, -17f + 14f * Beat.Rise(MathF.Abs(160f * u - 80f), 45f, 78f), v), 0.005f), Roots)
+            .Paint(point => Roots.WithAlpha(0.4f * Beat.Rise(0.5f * point.X * point.X - point.Y, 0.1f, 0.19f))).NoShadow().Matte();
+        for (var i = 0; i < 16; i++)
+            m.Panel(0.009f, 0.022f, Roots.Darker(0.3f)).OnHead(4f + i * 3.8f, -47f + i * 1.3f + i % 3 * 5f - 4f, 0.008f).MirrorX();
     });
 
-    private static Garment Moustache { get; } = Grow("moustache", m => Whiskers(m, 0.042f, new(0.09f, -0.125f), new(0.19f, -0.19f)));
+    private static Garment Moustache { get; } = Grow("moustache", m => Whiskers(m, 0.046f, new(0.14f, -0.13f), new(0.23f, -0.22f)));
 
-    private static Garment Chops { get; } = Grow("chops", m =>
+    private static Garment Chops { get; } = Grow("chops", m => m.Sheet(9, 6, (u, v) =>
     {
-        Head.Lock(m, Sheen, new(78f, 10f), new(62f, -22f), new(28f, -34f), 0.2f, 0.05f).MirrorX();
-        Head.Lock(m, Roots, new(78f, 0f), new(70f, -26f), new(52f, -46f), 0.17f, 0.05f, tipLift: 0.07f).MirrorX();
-    });
+        var longitude = float.Lerp(30f, 86f, u);
+        var (bottom, top) = (-38f - 16f * Beat.Arch(u, 0f, 1.15f), -25f + 32f * Beat.Rise(u, 0.25f, 0.85f));
+        var puff = MathF.Sqrt(MathF.Max(0f, Beat.Arch(v, 0f, 1f) * Beat.Arch(u, 0f, 1f)));
+        return Head.Surface(longitude, float.Lerp(bottom, top, v), (0.075f + 0.014f * MathF.Cos(3f * MathF.Tau * u)) * puff - 0.004f);
+    }, Roots).Gradient(Sheen).MirrorX());
 
     private static Garment Handlebar { get; } = Grow("handlebar", m =>
     {
-        m.Tube([Lip(0.03f, -0.138f), Lip(0.11f, -0.16f), Lip(0.2f, -0.165f), Lip(0.262f, -0.125f), Lip(0.245f, -0.085f), Lip(0.215f, -0.105f)], 0.032f, Sheen, 0.009f)
+        m.Tube([Lip(0.032f, -0.14f), Lip(0.12f, -0.175f), Lip(0.23f, -0.215f), Lip(0.305f, -0.175f), Lip(0.285f, -0.13f), Lip(0.245f, -0.15f)], 0.035f, Sheen, 0.009f)
             .Glossy(0.5f).MirrorX();
         Spike(m, 0f, -49f, 0.07f, 0.04f, new(0f, -0.03f, 0f));
     });
@@ -58,12 +60,16 @@ public static class Beards
 
     private static Garment Wizard { get; } = Grow("wizard", m =>
     {
-        Jaw(m, 0.055f, 0.03f);
-        Whiskers(m, 0.038f, new(0.16f, -0.1f), new(0.29f, -0.26f));
-        Tress(m, new(0f, -0.3f, -0.46f), new(-0.04f, -0.54f, -0.74f), new(0.07f, -0.66f, -0.8f), t => 0.2f * MathF.Min(1f, 0.5f + 3f * t) * (1f - t * t), 10, 7)
-            .Scale(1f, 1f, 0.5f);
-        m.Decal(Outline.Star(0.036f), Fabric.Lemon).At(0.06f, -0.44f, -0.405f).OwnColor().Glow(0.8f, 0f);
-        m.Decal(Outline.Star(0.025f), Fabric.Lemon).At(-0.04f, -0.53f, -0.425f).OwnColor().Glow(0.8f, 0f);
+        Jaw(m, 0.055f, 0.04f);
+        Whiskers(m, 0.04f, new(0.17f, -0.12f), new(0.27f, -0.27f));
+        Strand(0f, 0.68f, 0.115f);
+        Strand(0.12f, 0.56f, 0.095f).MirrorX();
+        Strand(0.22f, 0.45f, 0.075f).MirrorX();
+        m.Decal(Outline.Star(0.04f), Fabric.Lemon).At(0.03f, -0.43f, -0.43f).OwnColor().Glow(0.8f, 0f);
+        m.Decal(Outline.Star(0.026f), Fabric.Lemon).At(-0.025f, -0.53f, -0.44f).OwnColor().Glow(0.8f, 0f);
+
+        Shape Strand(float x, float length, float radius) => Tress(m, new(x * 1.1f, -0.29f + x * 0.2f, -0.36f + x * 0.3f), new(x * 1.15f, -0.44f, -0.6f + x * 0.6f),
+            new(x * 0.7f, -length, -0.64f + x * 0.5f), Teardrop(radius), 6, 6).Scale(1f, 1f, 0.62f);
     });
 
     private static Garment Grow(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);

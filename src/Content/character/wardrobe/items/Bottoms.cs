@@ -24,15 +24,16 @@ public static class Bottoms
         .Sew(Bone.Shin, c =>
         {
             c.Sleeve(Olive, Olive.Darker(0.3f));
-            c.Oval(Tan, 20f, -0.04f, 36f, 0.03f);
+            c.Oval(Olive.Lighter(0.35f), 20f, -0.04f, 36f, 0.03f);
             c.Oval(Olive.Darker(0.3f), -15f, -0.11f, 36f, 0.03f);
         });
 
-    private static Garment SurfShorts { get; } = Hips("surf_shorts", Orange, Snow).Sew(Bone.Thigh, c =>
+    private static Garment SurfShorts { get; } = Hips("surf_shorts", Orange, Teal).Sew(Bone.Thigh, c =>
     {
-        c.Sleeve(Lemon, Snow, -0.215f, flare: 0.008f).Gradient(Orange);
-        c.Pin(Trims.Blossom(c.M, 0.046f, Red, Snow), 25f, -0.12f, 2.2f);
-        c.Pin(Trims.Blossom(c.M, 0.046f, Teal, Snow), 125f, -0.1f, 2.2f);
+        c.Sleeve(Orange, Teal, -0.245f, flare: 0.006f);
+        c.Panel(Lemon, -0.21f, -0.185f, layer: 2f);
+        c.Pin(Trims.Blossom(c.M, 0.05f, Cream, Red), 15f, -0.11f, 1.8f);
+        c.Pin(Trims.Blossom(c.M, 0.046f, Lemon, Red), 125f, -0.1f, 1.8f);
     });
 
     private static Garment Pyjamas { get; } = Hips("pyjamas", Lilac, Cream).Legs(Lilac, Cream, (c, end) =>
@@ -47,8 +48,11 @@ public static class Bottoms
     private static Garment Kilt { get; } = Hips("kilt", Color.Hex(0x1E7A55), Leather).Skirt(-0.21f, 0.05f, 0f, 4, Plaid(Color.Hex(0x2BB673), Navy))
         .Socks(Cream, Red);
 
-    private static Garment Disco { get; } = Hips("disco", Gold, Violet).Legs(Gold, Violet, (c, end) =>
-        c.Checks(end, 0f, 10, 4, (column, row) => ((column * 2 + row * 3) % 5) switch { 0 => Cream, 1 or 3 => Amber.Darker(0.12f), _ => Lemon }));
+    private static Garment Disco { get; } = Hips("disco", Steel.Lighter(0.3f), Fuchsia).Legs(Steel.Lighter(0.3f), Fuchsia, (c, end) =>
+    {
+        Color[] glints = [Snow, Steel, Pink, Snow, Sky, Steel.Lighter(0.4f), Lilac];
+        c.M.Group(tiles => (c with { M = tiles }).Checks(end, 0f, 10, 4, (column, row) => glints[(column * 2 + row * 3) % glints.Length])).Glossy().Glow(0.25f, 0f);
+    });
 
     private static Garment Circuit { get; } = Hips("circuit", Navy, Neon).Legs(Navy, Fuchsia, (c, end) =>
     {
@@ -62,44 +66,38 @@ public static class Bottoms
         c.Print(Outline.Circle(0.022f), Neon, 0f, 0f, 6.2f).Glow(1f, 0f);
     });
 
-    private static Garment Shorts { get; } = Hips("shorts", Sky.Darker(0.12f), Coral).Sew(Bone.Thigh, c =>
+    private static Garment Shorts { get; } = Hips("shorts", Denim.Lighter(0.28f), Leather).Sew(Bone.Thigh, c =>
     {
-        c.Sleeve(Sky.Darker(0.12f), Snow, -0.15f, flare: 0.004f);
-        c.Print(Outline.Heart(0.055f), Coral, 35f, -0.07f, 1.4f);
+        c.Sleeve(Denim.Lighter(0.28f), Denim.Lighter(0.7f), -0.2f, flare: 0.006f);
+        c.Gore(Denim, -0.06f, 0.01f, (62f, 90f), (20f, 90f), 1.4f);
+        c.Print(Outline.Heart(0.06f), Coral, 15f, -0.115f, 1.6f);
     });
 
     private static Garment Pleats { get; } = Hips("pleats", Red, Coal).Skirt(-0.18f, 0.065f, 0.012f, 3, Plaid(Red, Coal)).Socks(Snow, Coal);
 
     private static Garment Leggings { get; } = Hips("leggings", Red, Snow)
-        .Cover(Bone.Thigh, Leaf, c => c.Checks(Knee, 0.02f, 1, 4, (_, row) => Rainbow[3 - row]))
+        .Cover(Bone.Thigh, Red, c => c.Checks(Knee, -0.09f, 1, 3, (_, row) => Rainbow[3 - row]))
         .Sew(Bone.Shin, c =>
         {
             c.Sleeve(Leaf);
+            c.M.Ball(Tailor.LimbRadius(Bone.Shin, 0f) + 0.004f, Leaf).Matte();
             c.Checks(Ankle, -0.02f, 1, 3, (_, row) => row == 0 ? Fuchsia : Rainbow[6 - row]);
         });
 
-    private static Garment Sunflower { get; } = Hips("sun_skirt", Amber, Leaf)
-        .Skirt(-0.25f, 0.07f, 0.006f, 6, (_, row) => row switch { 0 => Cream, 1 => Leaf, _ => Color.Lerp(Lemon, Amber, row / 5f) });
+    private static Garment Sunflower { get; } = Hips("sun_skirt", Amber, Cream)
+        .Skirt(-0.22f, 0.075f, 0.012f, 5, (column, row) => row == 0 ? Cream : column % 2 == 0 ? Lemon : Amber);
 
     private static Garment Tutu { get; } = Hips("tutu", Pink, Snow)
-        .Skirt(-0.17f, 0.085f, 0.016f, 1, (_, _) => Snow)
-        .Skirt(-0.12f, 0.09f, -0.016f, 1, (_, _) => Pink)
-        .Skirt(-0.065f, 0.08f, 0.014f, 1, (_, _) => Coral)
-        .Sew(Bone.Shin, c =>
-        {
-            c.Gore(Pink, -0.19f, -0.09f, (-80f, -50f), (50f, 80f), -2f).MirrorX();
-            c.Panel(Pink, -0.1f, -0.08f, layer: -2f);
-        });
+        .Skirt(-0.18f, 0.075f, 0.012f, 1, (_, _) => Snow)
+        .Skirt(-0.125f, 0.085f, 0.012f, 1, (_, _) => Pink)
+        .Skirt(-0.07f, 0.085f, 0.012f, 1, (_, _) => Coral)
+        .Socks(Snow, Pink);
 
     public static Garment[] For(SexType sex) => sex == SexType.Male
         ? [Jeans, SurfShorts, Tracksuit, Cargo, Pyjamas, Ripped, Kilt, Disco, Circuit]
         : [Jeans, Shorts, Pleats, Leggings, Pyjamas, Sunflower, Ripped, Tutu, Circuit];
 
-    private static Garment Hips(string name, Color color, Color waistband) => new Garment(name).On(Bone.Hips, m =>
-    {
-        Tailor.Seat(m, color, waistband);
-        m.Panel(0.05f, 0.034f, Gold, 0.01f).At(0f, 0.092f, -0.163f).Glossy();
-    });
+    private static Garment Hips(string name, Color color, Color waistband) => new Garment(name).On(Bone.Hips, m => Tailor.Seat(m, color, waistband));
 
     /// <summary>Long legs. The trim is sewn on above and below the knee, and is told where each piece ends.</summary>
     private static Garment Legs(this Garment trousers, Color color, Color cuff, Action<Sewing, float> trim) => trousers
@@ -136,7 +134,7 @@ public static class Bottoms
         {
             var spread = MathF.Pow(1f - rise, 0.8f) * (flare + pleat * MathF.Cos(MathF.PI * Columns * round));
             var outwards = Head.Direction(float.Lerp(-Overlap, 180f + Overlap, round), 0f);
-            return outwards * new Vector3(0.222f + spread, 0f, 0.168f + spread) + new Vector3(-Anatomy.HipJoint.X, float.Lerp(hem, Top, rise), 0f);
+            return outwards * new Vector3(0.222f + spread, 0f, 0.162f + 0.5f * spread) + new Vector3(-Anatomy.HipJoint.X, float.Lerp(hem, Top, rise), 0f);
         }
     });
 }

@@ -3,7 +3,7 @@ using static GoingLive.Content.Fabric;
 
 namespace GoingLive.Content;
 
-/// <summary>Her face slot. A look is painted for the left half of the face, in the head's own measures, and mirrored.</summary>
+/// <summary>Her face slot. A look is painted for the left half of the face and mirrored. Lips are left alone, because they move.</summary>
 public static class FacePaints
 {
     private static readonly Color Liner = Color.Hex(0x2A1730);
@@ -26,22 +26,20 @@ public static class FacePaints
         brush.Shadow(Coral);
         brush.Powder(Pink, Cheek, 0.07f, 0.05f);
         brush.Fill(Red, "M0 -1C-2 .4 -.7 1.5 0 .5C.7 1.5 2 .4 0 -1", Cheek, 0.042f);
-        brush.Lips(Coral);
     });
 
     private static Garment Wings { get; } = Look("wings", brush =>
     {
-        brush.Shadow(Tan);
-        brush.Fill(Liner, "M-6 7Q0 14 8 8Q13 7 17 11Q15 0 7 -5Z", Head.Eye, 0.01f);
-        brush.Dot(Liner, new(0.145f, -0.19f), 0.009f);
-        brush.Lips(Color.Hex(0xE0122F));
+        brush.Shadow(Lilac);
+        brush.Powder(Coral.WithAlpha(0.55f), Cheek + new Vector2(0.02f, 0.01f), 0.075f, 0.03f);
+        brush.Fill(Liner, "M-6 7Q0 13 7 8Q12 6 17.5 10.5Q14 2 8 0Z", Head.Eye, 0.01f);
+        brush.Line(Liner, "M8 -5L12 -6.5M6 -8L9 -11M3 -9.5L4.5 -13", Head.Eye, 0.01f, 0.009f);
     });
 
     private static Garment Kitten { get; } = Look("kitten", brush =>
     {
         brush.Powder(Snow, new(0.05f, -0.165f), 0.1f, 0.06f);
         brush.Line(Liner, "M-9 2.5L8 5M-8 0L8 -.5M-9 -2.5L5 -6", Cheek, 0.01f, 0.009f);
-        brush.Line(Liner, "M0 0V-8", new(0f, -0.12f), 0.01f, 0.011f);
         brush.Fill(Coral, "M0 4.5H4Q8 3 0 -5Z", new(0f, -0.1f), 0.011f);
         brush.Fill(Orange, "M0 20H2L0 8ZM4 21L7.5 20L5 13Z", Vector2.Zero, 0.01f);
     });
@@ -55,10 +53,9 @@ public static class FacePaints
 
     private static Garment RockStar { get; } = Look("rock_star", brush =>
     {
-        brush.Powder(Violet, Head.Eye + new Vector2(0.015f, 0.015f), 0.13f, 0.135f);
-        brush.Powder(Liner, Head.Eye + new Vector2(0.006f, 0.004f), 0.112f, 0.122f);
-        brush.Fill(Liner, "M2 4L-3.5 -1.5H-.5L-2.5 -7L4 1H1L4 4Z", Cheek with { X = 0.21f }, 0.011f);
-        brush.Lips(Color.Hex(0x4A1570));
+        const string Flame = "M-10 -1Q-8 12 3 13L16 16L12 8L19 6L12 1L17 -6L9 -7L10 -15L4 -11L0 -21L-3 -11Q-9 -8 -10 -1Z";
+        brush.Fill(Fuchsia, Flame, Head.Eye, 0.01f);
+        brush.Line(Liner, Flame, Head.Eye, 0.01f, 0.011f);
     });
 
     private static Garment Butterfly { get; } = Look("butterfly", brush =>
@@ -82,7 +79,6 @@ public static class FacePaints
         brush.Fill(Snow, Sparkle, new(0.16f, -0.155f), 0.022f);
         brush.Fill(Violet, Sparkle, new(0f, 0.1f), 0.05f);
         brush.Dot(Lemon, new(0f, 0.1f), 0.014f);
-        brush.Lips(Fuchsia);
     });
 
     private static Garment Look(string name, Action<Brush> paint) => new(name)
@@ -101,8 +97,6 @@ public static class FacePaints
     private readonly record struct Brush(SKCanvas Canvas)
     {
         public void Shadow(Color color) => Powder(color, Head.Eye + new Vector2(0.022f, 0.05f), 0.11f, 0.09f);
-
-        public void Lips(Color color) => Fill(color, "M0 .8Q2 2.6 6.6 2.6Q5 -3.2 0 -3.2Z", Head.Mouth + new Vector2(0f, -0.014f), 0.01f);
 
         public void Dot(Color color, Vector2 centre, float radius)
         {

@@ -40,9 +40,9 @@ public static class Footwear
     private static Garment WorkBoots { get; } = Pair("work_boots", m =>
     {
         Tailor.Shoe(m, Tan, Coal, 0.045f);
-        Laces(m, Red, 0.005f);
         m.Box(0.19f, 0.022f, 0.026f, Coal, 0f).On(0f, Floor, -0.13f).Repeat(4, 0f, 0f, 0.05f);
-    }).Shaft(Tan, Leather, -0.165f);
+    }).Shaft(Tan, Leather, -0.15f)
+        .On(Bone.Shin, m => m.Box(0.085f, 0.014f, 0.014f, Red, 0f).Roll(22f).At(0f, -0.19f, -ShaftRadius).MirrorX().Repeat(2, 0f, -0.04f, 0.003f));
 
     private static Garment BearSlippers { get; } = Slippers("bear_slippers", Color.Hex(0xB5733F), Coal,
         m => m.Ellipsoid(0.034f, 0.034f, 0.02f, Leather).At(0.068f, 0.04f, -0.12f).Matte().MirrorX());
@@ -57,7 +57,7 @@ public static class Footwear
     {
         m.Group(boot => Tailor.Shoe(boot, Leather, Coal, 0.028f)).Warp(Pointed).Glossy(0.5f);
         m.Extrude(Outline.Star(0.036f, 6), 0.012f, Gold, 0f).Yaw(90f).At(0f, -0.035f, 0.115f).Glossy();
-    }).Shaft(Leather, Tan, -0.11f).Sew(Bone.Shin, c => c.M.Decal(Outline.Star(0.04f), Gold).At(0f, -0.18f, -ShaftRadius - 0.003f).Around(4));
+    }).Shaft(Leather, Tan, -0.11f).On(Bone.Shin, m => m.Decal(Outline.Star(0.04f), Gold).At(0f, -0.18f, -ShaftRadius - 0.003f).Around(4));
 
     private static Garment Brogues { get; } = Pair("brogues", m =>
     {
@@ -65,7 +65,7 @@ public static class Footwear
         {
             Tailor.Shoe(shoe, Snow, Coal, 0.026f);
             ToeCap(shoe, Coal).Scale(1.04f, 1f, 1.1f).At(0f, -0.087f, -0.126f);
-            shoe.Cone(0.086f, 0.082f, 0.06f, Coal, 0f).On(0f, Floor + 0.02f, 0.008f);
+            shoe.Torus(0.07f, 0.012f, Coal).At(0f, 0.022f, 0.004f);
         }).Warp(Pointed).Glossy();
         Laces(m, Coal, -0.012f);
     });
@@ -83,7 +83,7 @@ public static class Footwear
     {
         m.Group(boot => Tailor.Shoe(boot, Snow, Slate, 0.05f)).Glossy();
         ToeCap(m, Orange).At(0f, -0.064f, -0.138f).Glossy();
-        m.Torus(0.09f, 0.01f, Neon).Scale(1.05f, 1f, 1.68f).At(0f, -0.085f, -0.052f).Glow(1f, 0f);
+        Tailor.Sole(m, Neon, 0.012f).Scale(1.05f, 1.04f, 1f).On(0f, Floor + 0.018f, 0.001f).Glow(1f, 0f);
     }).Shaft(Snow, Orange, -0.14f).On(Bone.Shin, m => m.Group(jet =>
     {
         jet.Lathe([new(0f, -0.04f), new(0.036f, -0.04f), new(0.038f, 0.02f), new(0f, 0.08f)], Red, 0f).Glossy();
@@ -103,7 +103,7 @@ public static class Footwear
         m.Group(boot => Tailor.Shoe(boot, Leaf, Lemon, 0.03f)).Glossy(0.8f);
         m.Ball(0.032f, Snow).At(0.042f, 0.008f, -0.135f).MirrorX();
         m.Disc(0.015f, Coal).Pitch(15f).At(0.042f, 0.016f, -0.167f).MirrorX();
-        m.Tube([new(-0.055f, -0.04f, -0.158f), new(0f, -0.056f, -0.192f), new(0.055f, -0.04f, -0.158f)], 0.006f, Coal);
+        m.Tube([new(-0.052f, -0.042f, -0.152f), new(-0.03f, -0.054f, -0.178f), new(0.03f, -0.054f, -0.178f), new(0.052f, -0.042f, -0.152f)], 0.006f, Coal);
     }).Shaft(Leaf, Lemon, -0.12f);
 
     private static Garment Skates { get; } = Pair("skates", m =>
@@ -121,7 +121,7 @@ public static class Footwear
     {
         m.Group(shoe => Tailor.Shoe(shoe, Sky.Lighter(0.3f), Gold, 0.024f)).Warp(Pointed).Glossy().Glow(0.35f, 0f);
         Trims.Gem(m, 0.042f, Fuchsia).Pitch(58f).At(0f, -0.008f, -0.135f);
-        m.Torus(0.074f, 0.012f, Gold).At(0f, 0.024f, 0.004f).Glossy();
+        m.Torus(0.07f, 0.012f, Gold).At(0f, 0.016f, 0.004f).Glossy();
         m.Decal(Outline.Star(0.034f, 4, 0.3f), Color.White).Yaw(-50f).At(0.085f, -0.02f, -0.1f).Glow(1f, 0f);
     });
 
@@ -135,6 +135,7 @@ public static class Footwear
     {
         Tailor.Sole(m, Pink, 0.024f);
         m.Cylinder(0.084f, 0.11f, fur, 0.03f).On(0f, Floor + 0.015f, 0.004f).Matte();
+        m.Disc(0.054f, Pink.Darker(0.2f)).FaceUp().At(0f, Floor + 0.128f, 0.01f);
         m.Ellipsoid(0.1f, 0.074f, 0.1f, fur).At(0f, -0.032f, -0.125f).Matte();
         m.Ellipsoid(0.044f, 0.032f, 0.03f, Cream).At(0f, -0.04f, -0.212f).Matte();
         m.Ball(0.015f, nose).At(0f, -0.024f, -0.236f);
@@ -146,6 +147,7 @@ public static class Footwear
     {
         m.Lathe([new(0.06f, -0.3f), new(0.095f, -0.25f), new(ShaftRadius, -0.21f), new(ShaftRadius, top)], color, 0f).Glossy(0.5f);
         m.Cylinder(ShaftRadius + 0.008f, 0.03f, rim, 0f).At(0f, top, 0f);
+        m.Disc(ShaftRadius - 0.014f, color.Darker(0.55f)).FaceUp().At(0f, top + 0.018f, 0f).Matte();
     });
 
     private static Shape ToeCap(Modeller m, Color color) => m.Dome(0.076f, color).Scale(1f, 0.98f, 0.86f).At(0f, -0.075f, -0.138f);

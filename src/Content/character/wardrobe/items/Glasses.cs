@@ -7,9 +7,9 @@ namespace GoingLive.Content;
 public static class Glasses
 {
     private static readonly Vector2 LensCentre = new(0.178f, -0.025f);
-    private static readonly Color Clear = Sky.Lighter(0.5f).WithAlpha(0.16f);
+    private static readonly Color Clear = Sky.Lighter(0.5f).WithAlpha(0.09f);
 
-    public static Garment Round { get; } = Pair("round_glasses", Gold, m => Eyepiece(m, angle => Polar(angle, 0.132f), 0.012f, Gold, Clear).MirrorX());
+    public static Garment Round { get; } = Pair("round_glasses", Teal, m => Eyepiece(m, angle => Polar(angle, 0.132f), 0.014f, Teal, Clear).MirrorX());
 
     private static Garment None { get; } = new("no_glasses");
 
@@ -19,12 +19,12 @@ public static class Glasses
         m.Box(0.04f, 0.055f, 0.05f, Cream, 0.01f).At(0f, 0.018f, 0f);
     });
 
-    private static Garment Aviators { get; } = Pair("aviators", Steel, m =>
+    private static Garment Aviators { get; } = Pair("aviators", Gold, m =>
     {
-        Eyepiece(m, Drop, 0.009f, Steel, Navy.WithAlpha(0.8f)).MirrorX();
-        m.Capsule(new(-0.1f, 0.078f, 0f), new(0.1f, 0.078f, 0f), 0.008f, Steel).Glossy();
+        Eyepiece(m, Drop, 0.01f, Gold, Coal.Darker(0.3f).WithAlpha(0.86f)).MirrorX();
+        m.Capsule(new(-0.1f, 0.078f, 0f), new(0.1f, 0.078f, 0f), 0.008f, Gold).Glossy();
 
-        static Vector2 Drop(float angle) => Squircle(angle, 0.138f, 0.1f) + new Vector2(0.012f, -0.04f) * Beat.Arch(angle, 80f, 250f);
+        static Vector2 Drop(float angle) => Squircle(angle, 0.138f, 0.1f, 0.8f) + new Vector2(0.026f, -0.04f) * Beat.Arch(angle, 80f, 230f);
     });
 
     private static Garment Cinema { get; } = Pair("cinema_glasses", Snow, m =>
@@ -33,14 +33,14 @@ public static class Glasses
         Eyepiece(m, angle => Squircle(angle, 0.145f, 0.105f, 0.25f), 0.026f, Snow, Color.Hex(0x10B8FF).WithAlpha(0.55f)).Scale(-1f, 1f, 1f);
     });
 
-    private static Garment Pixels { get; } = Pair("pixel_shades", Coal, m =>
+    private static Garment Pixels { get; } = Pair("pixel_shades", Coal, hasBridge: false, front: m =>
     {
         const float Pixel = 0.036f;
-        string[] rows = ["##########", ".#o#o#####", ".##o#o####", "..##o#o##.", "...#####.."];
+        string[] rows = ["##########", "#########.", ".#o#o####.", ".##o#o###.", ".#######..", "..#####..."];
         foreach (var (row, line) in rows.Index())
         {
             foreach (var (column, dot) in line.Index().Where(cell => cell.Item != '.'))
-                m.Panel(Pixel, Pixel, dot == 'o' ? Snow : Coal.Darker(0.4f)).At((column + 0.5f) * Pixel, 0.06f - row * Pixel, 0f).TwoSided().MirrorX();
+                m.Panel(Pixel, Pixel, dot == 'o' ? Snow : Coal.Darker(0.4f)).At((column + 0.5f) * Pixel, 0.062f - row * Pixel, 0f).TwoSided().MirrorX();
         }
     });
 
@@ -58,7 +58,7 @@ public static class Glasses
         static Vector2 Corner(float index) => Polar(index * 36f + 8f, index % 2f == 0f ? 0.178f : 0.108f);
     }, 0.017f, Gold, Fuchsia.WithAlpha(0.42f)).MirrorX());
 
-    private static Garment Visor { get; } = Pair("visor", Snow, m =>
+    private static Garment Visor { get; } = Pair("visor", Snow, hasBridge: false, front: m =>
     {
         m.Sheet(16, 1, (u, v) => new(0.76f * u - 0.38f, float.Lerp(LowerEdge(0.76f * u - 0.38f), 0.085f, v), 0f), Fuchsia.WithAlpha(0.5f))
             .Gradient(Neon.WithAlpha(0.65f)).Glow(0.8f, 0f).NoShadow();
@@ -84,10 +84,10 @@ public static class Glasses
     private static Garment Daisies { get; } = Pair("daisy_glasses", Snow, m => m.Group(daisy =>
     {
         Eyepiece(daisy, angle => Polar(angle, 0.108f), 0.012f, Amber, Lemon.WithAlpha(0.35f));
-        daisy.Group(petals => petals.Disc(0.033f, Snow).At(0f, 0.137f, 0.004f).TwoSided().Around(12, Vector3.UnitZ)).At(new Vector3(LensCentre, 0f));
+        daisy.Group(petals => petals.Disc(0.033f, Snow).At(0f, 0.137f, 0.004f).Glow(0.45f, 0f).TwoSided().Around(12, Vector3.UnitZ)).At(new Vector3(LensCentre, 0f));
     }).MirrorX());
 
-    private static Garment Masque { get; } = Pair("masque", Teal, m => m.Group(half =>
+    private static Garment Masque { get; } = Pair("masque", Teal, hasBridge: false, front: m => m.Group(half =>
     {
         half.Sheet(20, 1, (u, v) => new Vector3(LensCentre + Vector2.Lerp(Polar(360f * u, 0.098f), Edge(360f * u), v), 0f), Teal).Glossy(0.6f).TwoSided();
         Rim(half, Edge, 0.009f, Gold);
@@ -100,11 +100,12 @@ public static class Glasses
         ? [None, Square, Aviators, Round, Cinema, Pixels, Monocle, Stars, Visor]
         : [None, Round, Hearts, CatEye, Cinema, Daisies, Masque, Stars, Visor];
 
-    private static Garment Pair(string name, Color frame, Action<Modeller> front) => new Garment(name).On(Bone.Head, m =>
+    private static Garment Pair(string name, Color frame, Action<Modeller> front, bool hasBridge = true) => new Garment(name).On(Bone.Head, m =>
     {
         m.Group(front).Warp(Bend).NoShadow();
-        m.Tube([Bend(new(-0.055f, 0.008f, 0f)), Bend(new(0f, 0.026f, 0f)), Bend(new(0.055f, 0.008f, 0f))], 0.012f, frame).Glossy(0.6f);
-        m.Pipe([Bend(new(0.305f, 0.02f, 0f)), Head.Surface(52f, 3f, 0.014f), Head.Surface(70f, 4f, 0.012f), Head.Surface(94f, 4f, 0.008f)], 0.012f, frame, 0f)
+        if (hasBridge)
+            m.Tube([Bend(new(-0.055f, 0.008f, 0f)), Bend(new(0f, 0.026f, 0f)), Bend(new(0.055f, 0.008f, 0f))], 0.012f, frame).Glossy(0.6f);
+        m.Pipe([Bend(new(0.305f, 0.02f, 0.016f)), Head.Surface(52f, 3f, 0.014f), Head.Surface(70f, 4f, 0.012f), Head.Surface(94f, 4f, 0.008f)], 0.012f, frame, 0f)
             .Glossy(0.6f).MirrorX();
     });
 

@@ -51,26 +51,41 @@ public static class Haircuts
 
     private static Garment Cap { get; } = Cut("cap", m =>
     {
-        Scalp(m, 0.04f);
+        Scalp(m, 0.035f);
         Sideburns(m);
-        foreach (var longitude in (ReadOnlySpan<float>)[-38f, -12f, 14f, 40f])
-            Head.Lock(m, Sheen, new(longitude, 56f), new(longitude, 38f), new(longitude - 10f, 25f), 0.17f, 0.03f, tipLift: 0.04f);
+        foreach (var longitude in (ReadOnlySpan<float>)[-36f, -12f, 12f])
+            Head.Lock(m, Sheen, new(longitude + 6f, 50f), new(longitude, 37f), new(longitude - 14f, 25f), 0.18f, 0.035f, tipLift: 0.05f);
         m.Group(cap =>
         {
-            cap.Dome(1f, Red).Detail(0.8f).Scale(0.475f, 0.33f, 0.45f).Warp(point => point with { Y = MathF.Pow(MathF.Max(point.Y, 0f), 0.8f) });
-            cap.Torus(0.465f, 0.022f, Cream).Scale(1f, 1f, 0.95f);
-            cap.Ellipsoid(0.31f, 0.026f, 0.3f, Navy).Pitch(12f).At(0f, 0.015f, -0.41f);
-            cap.Ellipsoid(0.045f, 0.03f, 0.045f, Navy).At(0f, 0.335f, 0f);
-            cap.Extrude(Outline.Star(0.095f), 0.05f, Lemon, 0f).Pitch(24f).At(0f, 0.175f, -0.388f);
-        }).Yaw(-24f).Pitch(13f).At(0f, 0.185f, 0.02f).OwnColor().Matte();
+            const float Turn = 58f;
+            for (var i = 0; i < 6; i++)
+            {
+                var first = Turn - 30f + i * 60f;
+                cap.Sheet(4, 6, (u, v) => Cloth(first + 60f * u, v), i == 0 ? Cream : i % 2 == 0 ? Teal.Lighter(0.12f) : Teal);
+            }
+
+            cap.Sheet(24, 1, (u, v) => Vector3.Lerp(Cloth(360f * u, 0f) * 0.85f, Cloth(360f * u, 0f), v), Teal.Darker(0.3f));
+            cap.Sheet(10, 4, (u, v) =>
+            {
+                var reach = 0.27f * MathF.Sqrt(MathF.Max(0f, Beat.Arch(u, 0f, 1f))) * Beat.Arch(v, 0f, 1f);
+                return Cloth(Turn - 48f + 96f * u, 0f) + Head.Direction(Turn, 10f) * reach + Vector3.UnitY * (0.04f * v - 0.01f);
+            }, Orange);
+            cap.Ellipsoid(0.05f, 0.032f, 0.05f, Orange).At(Cloth(0f, 1f));
+            cap.Decal(Trims.Bolt(0.2f), Orange).Facing(Head.Direction(Turn, 46f)).At(Cloth(Turn, 0.27f) * 1.025f);
+        }).OwnColor().Matte();
+
+        static Vector3 Cloth(float longitude, float rise) =>
+            Head.Surface(longitude, float.Lerp(20f + 15f * MathF.Cos(longitude * Maths.ToRadians), 90f, rise), 0.07f + 0.07f * MathF.Sin(rise * MathF.PI / 2f));
     });
 
     private static Garment Curly { get; } = Cut("curls", m =>
     {
         Scalp(m, 0.07f);
-        Curls(m, 74, 0.125f, (longitude, latitude) => latitude > Head.Hairline(MathF.Abs(longitude)) + 6f
-            ? Head.Surface(longitude, latitude, 0.025f + 0.11f * Beat.Rise(latitude, 5f, 65f))
+        Curls(m, 84, 0.118f, (longitude, latitude) => latitude > Head.Hairline(MathF.Abs(longitude)) + 12f
+            ? Head.Surface(longitude, latitude, 0.025f + 0.1f * Beat.Rise(latitude, 5f, 65f))
             : null);
+        foreach (var (longitude, latitude) in (ReadOnlySpan<(float, float)>)[(12f, 41f), (37f, 39f), (58f, 29f), (71f, 13f)])
+            m.Ball(0.092f, Roots).Gradient(Sheen).At(Head.Surface(longitude, latitude, 0.035f)).Glossy(0.1f).MirrorX();
     });
 
     private static Garment Quiff { get; } = Cut("quiff", m =>
@@ -93,8 +108,8 @@ public static class Haircuts
         Head.Cap(m, Shaved, 0.022f, Head.Hairline).Matte();
         Head.Lock(m, Sheen, new(180f, 66f), new(0f, 72f), new(0f, 30f), 0.3f, 0.06f, tipLift: 0f);
         Head.Lock(m, Sheen, new(170f, 62f), new(56f, 62f), new(32f, 30f), 0.26f, 0.045f, tipLift: 0f).MirrorX();
-        m.Ball(0.135f, Roots).Gradient(Sheen).At(0f, 0.58f, 0.17f);
-        Spike(m, 180f, 72f, 0.36f, 0.07f, new(0.1f, 0f, 0.08f));
+        foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.02f, 0.22f])
+            Tress(m, new(0f, 0.42f, 0.11f), new(x * 0.2f, 0.74f, 0.16f), new(x, 0.7f - MathF.Abs(x) * 0.5f, 0.3f), Teardrop(0.082f), 7, 7);
         m.Torus(0.075f, 0.034f, Red).Pitch(20f).At(0f, 0.46f, 0.125f).OwnColor();
         m.Group(band =>
         {
@@ -117,8 +132,11 @@ public static class Haircuts
     private static Garment Crown { get; } = Cut("crown", m =>
     {
         Scalp(m);
-        Mane(m, 0.025f, 0f, wave: 0.012f);
-        Head.Lock(m, Sheen, new(0f, 66f), new(32f, 44f), new(62f, 12f), 0.25f, 0.075f, tipLift: 0.06f).MirrorX();
+        Sideburns(m);
+        Head.Lock(m, Sheen, new(30f, 66f), new(-6f, 46f), new(-52f, 32f), 0.27f, 0.1f, tipLift: 0.07f);
+        Head.Lock(m, Sheen, new(24f, 66f), new(44f, 44f), new(66f, 28f), 0.22f, 0.08f, tipLift: 0.06f);
+        Head.Lock(m, Sheen, new(90f, 80f), new(98f, 40f), new(104f, 8f), 0.3f, 0.06f, tipLift: 0.06f).MirrorX();
+        Head.Lock(m, Roots, new(160f, 76f), new(146f, 20f), new(138f, -30f), 0.34f, 0.06f, tipLift: 0.05f).MirrorX();
         m.Group(crown =>
         {
             crown.Sheet(24, 1, (u, v) => Head.Direction(360f * u, 0f) * (0.2f + 0.06f * v)
@@ -127,7 +145,7 @@ public static class Haircuts
             crown.Torus(0.21f, 0.04f, Cream).At(0f, 0.02f, 0f).Matte();
             crown.Ball(0.03f, Gold).At(0f, 0.28f, -0.26f).Glossy().Around(6);
             crown.Group(gem => Trims.Gem(gem, 0.042f, Neon)).At(0f, 0.13f, -0.228f).Around(3);
-        }).Roll(-10f).At(0.06f, 0.42f, 0f).OwnColor();
+        }).Scale(1.15f).Roll(-10f).At(0.06f, 0.43f, 0.02f).OwnColor();
     });
 
     private static Garment Cut(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);

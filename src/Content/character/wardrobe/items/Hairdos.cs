@@ -13,9 +13,10 @@ public static class Hairdos
         Scalp(m);
         SweptFringe(m);
         CheekLocks(m);
+        CombedUp(m, 170f, 54f);
         Head.Lock(m, Sheen, new(175f, 44f), new(112f, 46f), new(50f, 56f), 0.3f, 0.045f).MirrorX();
         m.Torus(0.075f, 0.04f, Neon).Pitch(32f).At(0.03f, 0.39f, 0.26f).OwnColor().Matte();
-    }).On(Bone.Tail, m => Tress(m, new(0.02f, 0.1f, -0.1f), new(0.2f, 0.66f, 0.26f), new(0.26f, -0.5f, 0.1f), Teardrop(0.14f), rows: 12), Dye.Hair);
+    }).On(Bone.Tail, m => Tress(m, new(0.02f, 0.1f, -0.1f), new(0.3f, 0.66f, 0.14f), new(0.42f, -0.42f, 0.04f), Teardrop(0.145f), rows: 14), Dye.Hair);
 
     private static Garment Bob { get; } = Do("bob", m =>
     {
@@ -29,6 +30,7 @@ public static class Hairdos
     private static Garment Buns { get; } = Do("buns", m =>
     {
         Scalp(m);
+        CombedUp(m, 104f, 52f);
         PartedFringe(m);
         CheekLocks(m);
         m.Group(bun =>
@@ -42,9 +44,10 @@ public static class Hairdos
     private static Garment Pigtails { get; } = Do("pigtails", m =>
     {
         Scalp(m);
+        CombedUp(m, 108f, 40f);
         StraightFringe(m);
         Sideburns(m);
-        Tress(m, new(0.33f, 0.26f, 0.12f), new(0.86f, 0.56f, 0.17f), new(0.62f, -0.36f, 0.17f), Teardrop(0.135f), rows: 11).MirrorX();
+        Tress(m, new(0.33f, 0.26f, 0.12f), new(0.76f, 0.6f, 0.2f), new(0.56f, -0.4f, 0.17f), Teardrop(0.135f), rows: 11).MirrorX();
         Trims.Bow(m, 0.27f, Red).Roll(-42f).Yaw(-18f).At(0.4f, 0.33f, -0.03f).OwnColor().MirrorX();
     });
 
@@ -68,9 +71,9 @@ public static class Hairdos
         Head.Lock(m, Sheen, new(120f, 86f), new(104f, 40f), new(108f, -16f), 0.32f, 0.055f, tipLift: 0.06f).MirrorX();
         m.Group(plait =>
         {
-            Braid(plait, new(0.45f, -0.02f, 0.14f), new(0.62f, -0.25f, 0.12f), 4, 0.09f);
-            plait.Ball(0.05f, Sky).At(0.675f, -0.31f, 0.115f).OwnColor();
-            Tress(plait, new(0.67f, -0.31f, 0.115f), new(0.76f, -0.38f, 0.11f), new(0.84f, -0.3f, 0.11f), Teardrop(0.058f), 6, 5);
+            Braid(plait, new(0.45f, 0f, 0.14f), new(0.53f, -0.28f, 0.14f), 4, 0.098f);
+            plait.Ball(0.05f, Sky).At(0.545f, -0.365f, 0.14f).OwnColor();
+            Tress(plait, new(0.545f, -0.36f, 0.14f), new(0.55f, -0.48f, 0.14f), new(0.65f, -0.49f, 0.14f), Teardrop(0.06f), 6, 5);
         }).MirrorX();
         Trims.Flower(m, 0.11f, Cream, Amber).OnHead(46f, 42f, 0.125f).OwnColor();
     });
@@ -80,20 +83,26 @@ public static class Hairdos
         Scalp(m);
         SweptFringe(m);
         CheekLocks(m);
-        Head.Lock(m, Roots, new(150f, 70f), new(128f, 10f), new(122f, -46f), 0.3f, 0.06f, tipLift: 0.11f).MirrorX();
-        Head.Lock(m, Sheen, new(176f, 76f), new(164f, 10f), new(162f, -48f), 0.3f, 0.065f, tipLift: 0.11f).MirrorX();
+        Head.Lock(m, Roots, new(150f, 70f), new(128f, 10f), new(122f, -46f), 0.3f, 0.06f, tipLift: 0.05f).MirrorX();
+        Head.Lock(m, Sheen, new(176f, 76f), new(164f, 10f), new(162f, -48f), 0.3f, 0.065f, tipLift: 0.05f).MirrorX();
         Headphones(m, Pink, Cream, Neon);
         m.Group(ear =>
         {
             ear.Extrude(Outline.Polygon([new(-0.14f, 0f), new(0.14f, 0f), new(0f, 0.26f)], 0.04f), 0.07f, Pink).Glossy(0.5f);
             ear.Decal(Outline.Polygon([new(-0.07f, 0.04f), new(0.07f, 0.04f), new(0f, 0.17f)], 0.02f), Neon).At(0f, 0f, -0.039f).Glow(0.9f, 0f);
-        }).Roll(-26f).At(Head.Surface(90f, 57f, 0.115f)).OwnColor().MirrorX();
+        }).Roll(-26f).At(Head.Surface(90f, 57f, 0.088f)).OwnColor().MirrorX();
     });
 
     private static Garment Waves { get; } = Do("waves", m =>
     {
         Scalp(m);
-        Mane(m, 0.1f, 0.045f, wave: 0.022f);
+        Mane(m, 0.05f, 0.05f, wave: 0.02f);
+        foreach (var (longitude, y) in (ReadOnlySpan<(float, float)>)[(104f, 0.02f), (104f, -0.17f), (132f, -0.1f)])
+        {
+            var (root, outwards) = (Head.Surface(longitude, 0f, 0.02f) with { Y = y + 0.16f }, Head.Direction(longitude, 0f));
+            Tress(m, root, root + outwards * 0.04f - Vector3.UnitY * 0.36f, root + outwards * 0.24f - Vector3.UnitY * 0.22f, Teardrop(0.085f), 6, 6).MirrorX();
+        }
+
         Head.Lock(m, Sheen, new(-34f, 72f), new(16f, 50f), new(64f, 8f), 0.32f, 0.115f, tipLift: 0.08f);
         Head.Lock(m, Sheen, new(-30f, 62f), new(-4f, 44f), new(30f, 29f), 0.18f, 0.08f, tipLift: 0.03f);
         Head.Lock(m, Sheen, new(-26f, 70f), new(-48f, 42f), new(-62f, 6f), 0.24f, 0.09f, tipLift: 0.07f);
@@ -103,8 +112,10 @@ public static class Hairdos
     private static Garment Tiara { get; } = Do("tiara", m =>
     {
         Scalp(m);
+        CombedUp(m, 160f, 72f);
         PartedFringe(m);
-        m.Ellipsoid(0.22f, 0.19f, 0.2f, Roots).Gradient(Sheen).At(0f, 0.54f, 0.13f);
+        m.Ellipsoid(0.22f, 0.19f, 0.2f, Roots).Gradient(Sheen).At(0f, 0.51f, 0.13f);
+        m.Torus(0.175f, 0.055f, Roots).Pitch(14f).At(0f, 0.43f, 0.12f);
         m.Tube([.. Enumerable.Range(0, 9).Select(i => new Vector3(0.43f + 0.03f * MathF.Cos(i * 2.1f), 0.08f - i * 0.045f, -0.17f + 0.03f * MathF.Sin(i * 2.1f)))],
             0.045f, Sheen, 0.026f).Detail(0.6f).MirrorX();
         m.Group(tiara =>
@@ -135,6 +146,13 @@ public static class Hairdos
         var latitude = float.Lerp(30f - 3f * strand - 9f * side * side, 84f, v * v);
         return Head.Surface(64f * side, latitude, MathF.Sqrt(Maths.Clamp01(v * 3f)) * (0.075f + 0.02f * strand - 0.035f * v * v - 0.03f * MathF.Pow(side, 8f)));
     }, Sheen);
+
+    /// <summary>The back of the head, combed up from the nape to where the hair is tied.</summary>
+    private static void CombedUp(Modeller m, float longitude, float latitude)
+    {
+        Head.Lock(m, Sheen, new(longitude, latitude), new(162f, 14f), new(168f, -42f), 0.24f, 0.04f, tipLift: 0.02f).MirrorX();
+        Head.Lock(m, Roots, new(longitude, latitude), new(126f, 8f), new(134f, -38f), 0.22f, 0.04f, tipLift: 0.02f).MirrorX();
+    }
 
     private static void CheekLocks(Modeller m) => Head.Lock(m, Roots, new(50f, 66f), new(71f, 14f), new(64f, -36f), 0.17f, 0.06f, tipLift: 0.045f).MirrorX();
 }

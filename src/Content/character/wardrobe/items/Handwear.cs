@@ -47,7 +47,12 @@ public static class Handwear
     {
         m.Torus(0.05f, 0.024f, Cream).At(0f, 0.005f, 0f).Matte();
         m.Ellipsoid(0.014f, 0.034f, 0.038f, Coral).At(-0.045f, -0.06f, 0f);
-        OnBack(m, -0.045f, 0.055f, back => back.Panel(0.06f, 0.012f, Leather, 0.006f).Repeat(2, 0f, -0.026f, 0f));
+        OnBack(m, -0.07f, 0.055f, print =>
+        {
+            print.Disc(0.022f, Cream).Scale(1.2f, 1f, 1f).At(0f, 0.018f, 0f);
+            print.Disc(0.01f, Cream).At(0.027f, -0.01f, 0f).MirrorX();
+            print.Disc(0.011f, Cream).At(0f, -0.02f, 0f);
+        });
     }, fingers: m => m.Group(toe =>
     {
         toe.Ellipsoid(0.038f, 0.046f, 0.031f, Cream).Matte();

@@ -39,13 +39,13 @@ public static class Neckwear
         }
 
         for (var i = 0; i < 4; i++)
-            c.Pin(c.M.Box(0.105f, 0.062f, 0.026f, i % 2 == 0 ? Teal : Cream, 0f), 24f, 0.15f + i * 0.059f, Outside + 2f).Matte();
+            c.Panel(i % 2 == 0 ? Teal : Cream, 0.12f + i * 0.068f, 0.188f + i * 0.068f, 10f, 38f, Outside + 2f).TwoSided();
         c.Pin(c.M.Group(fringe => fringe.Box(0.016f, 0.045f, 0.016f, Amber, 0f).At(-0.042f, 0f, 0f).Repeat(4, 0.028f, 0f, 0f)), 24f, 0.1f, Outside + 2f);
 
         static Vector3 Wound(float longitude, Vector2 round)
         {
             var outwards = Head.Direction(longitude, 0f);
-            return outwards * (0.15f + round.X) + Vector3.UnitY * (0.43f + 0.025f * outwards.Z + round.Y);
+            return outwards * (0.135f + round.X * 0.85f) + Vector3.UnitY * (0.43f + 0.03f * outwards.Z + round.Y * (1f - 0.25f * outwards.Z));
         }
     });
 
@@ -59,8 +59,8 @@ public static class Neckwear
 
     private static Garment Headphones { get; } = Piece("neck_phones", c =>
     {
-        c.Cord(Snow, 0.022f, Outside + 1f, new(40f, 0.39f), new(90f, 0.45f), new(180f, 0.45f), new(270f, 0.45f), new(320f, 0.39f)).Glossy(0.5f);
-        c.Pin(c.M.Group(cup => Trims.EarCup(cup, 0.078f, Snow, Coal, Fuchsia)), 32f, 0.355f, Outside + 5f).MirrorX();
+        c.Cord(Orange, 0.022f, Outside + 1f, new(40f, 0.39f), new(90f, 0.465f), new(180f, 0.465f), new(270f, 0.465f), new(320f, 0.39f)).Glossy(0.5f);
+        c.Pin(c.M.Group(cup => Trims.EarCup(cup, 0.078f, Coal, Slate, Orange)), 30f, 0.355f, Outside + 5f).MirrorX();
     });
 
     private static Garment Garland { get; } = Piece("garland", c =>
@@ -77,8 +77,8 @@ public static class Neckwear
     private static Garment Medal { get; } = Piece("medal", c =>
     {
         Loop(c, Denim, 0.014f, 0.42f, from: 60f);
-        c.Gore(Denim, 0.25f, 0.44f, (-5f, 6f), (44f, 76f), Outside).MirrorX();
-        c.Gore(Snow, 0.25f, 0.44f, (-1f, 2f), (55f, 65f), Outside + 0.8f).MirrorX();
+        c.Gore(Denim, 0.25f, 0.47f, (-5f, 6f), (44f, 92f), Outside).MirrorX();
+        c.Gore(Snow, 0.25f, 0.47f, (-1f, 2f), (61f, 75f), Outside + 0.8f).MirrorX();
         Pendant(c, 0.2f, m =>
         {
             m.Cylinder(0.072f, 0.02f, Gold, 0.008f).Pitch(90f).Glossy().Glow(0.2f, 0f);
@@ -89,7 +89,7 @@ public static class Neckwear
     private static Garment Chain { get; } = Piece("chain", c =>
     {
         Beads(c, Gold, 0.024f, 0.27f);
-        Pendant(c, 0.19f, m =>
+        Pendant(c, 0.205f, m =>
         {
             m.Box(0.17f, 0.125f, 0.026f, Gold, 0.013f).Glossy().Glow(0.2f, 0f);
             m.Extrude(Trims.Bolt(0.11f), 0.02f, Violet, 0f).At(0f, 0f, -0.01f).Glossy();
@@ -142,7 +142,7 @@ public static class Neckwear
 
     /// <summary>The (longitude, height) of a string that lies on the shoulders and sags to a height in front.</summary>
     private static Vector2 Hang(float longitude, float lowest) =>
-        new(longitude, float.Lerp(lowest, 0.45f, Beat.Rise(MathF.Abs(Maths.DeltaAngle(0f, longitude)), -6f, 78f)));
+        new(longitude, float.Lerp(lowest, 0.472f, Beat.Rise(MathF.Abs(Maths.DeltaAngle(0f, longitude)), -6f, 90f)));
 
     private static Shape Loop(Sewing c, Color color, float radius, float lowest, float from = 0f)
     {

@@ -5,7 +5,7 @@ namespace GoingLive.Content;
 /// <summary>What is worn on the trunk and arms.</summary>
 public static class Tops
 {
-    private const float Bottom = Tailor.TrunkBottom;
+    private const float Bottom = Tailor.TrunkBottom + 0.025f;
     private const float Neckline = 0.455f;
     private const float ShortSleeve = -0.14f;
 
@@ -93,7 +93,7 @@ public static class Tops
             foreach (var lean in (ReadOnlySpan<float>)[-38f, 0f, 38f])
                 c.M.Group(stud => stud.Cone(0.021f, 0f, 0.055f, Snow, 0f).At(0f, 0.1f, 0f)).Pitch(lean).Roll(-55f).Glossy();
         })
-        .Sew(Bone.Forearm, c => c.Sleeve(Coal, Slate).Glossy(0.7f));
+        .Sew(Bone.Forearm, c => c.Sleeve(Coal, Slate));
 
     private static Garment Dino { get; } = new Garment("dino")
         .Sew(Bone.Chest, c =>
@@ -164,6 +164,7 @@ public static class Tops
             c.Panel(Navy, 0.31f, Neckline, 110f, 250f, 2f);
             c.Print(Outline.Heart(0.075f), Red, 34f, 0.2f, 2f);
             c.Buttons(Gold, 0f, 0.3f);
+            c.Collar(Navy, 0.014f);
         })
         .Cover(Bone.UpperArm, Snow, c => c.Stripes(Navy, -0.19f, -0.03f, 3, 0.034f))
         .Sew(Bone.Forearm, c => c.Sleeve(Snow, Red, -0.08f));
@@ -225,7 +226,7 @@ public static class Tops
             Tailor.TrunkRing(c.M, Gold, 0.355f, 0.014f).Glossy();
             c.M.Sheet(36, 2, (u, v) => c.Point(360f * u, -0.07f + 0.13f * v, (1f - v) * (9f + 3f * MathF.Cos(9f * MathF.Tau * u)) + 0.5f), Snow).Gradient(Sky).TwoSided();
         })
-        .Sew(Bone.Chest, c => c.Panel(Color.White, 0.355f, 0.47f), Dye.Skin)
+        .Sew(Bone.Chest, c => c.Panel(Color.White, 0.355f, 0.478f), Dye.Skin)
         .Sew(Bone.UpperArm, c =>
         {
             c.M.Ellipsoid(0.11f, 0.105f, 0.11f, Sky).Gradient(Snow).At(0.008f, -0.015f, 0f).Glossy(0.6f);
@@ -263,6 +264,6 @@ public static class Tops
     private static void ShirtCollar(Sewing c, Color color)
     {
         c.Gore(color, 0.33f, Neckline, (30f, 32f), (24f, 100f), 3f).MirrorX();
-        c.Panel(color, 0.41f, Neckline + 0.01f, 80f, 280f, 3f);
+        c.M.Arc(0.105f, 0.024f, color, -40f, 220f).FaceUp().At(0f, Neckline, 0f).Matte();
     }
 }
