@@ -9,14 +9,15 @@ public class WardrobeTests
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
-    public void Every_slot_has_nine_different_items_with_texts_and_pictures(string language) => Play.Fresh(new PlayOptions { Language = language }, _ =>
+    public void Every_item_has_texts_and_a_picture(string language) => Play.Fresh(new PlayOptions { Language = language }, _ =>
     {
         foreach (var slot in Enum.GetValues<SexType>().SelectMany(sex => Wardrobe.Setup(sex).VisualData))
         {
             Assert.Equal(9, slot.item.DistinctBy(item => Localizator.localized(item.nameKey)).Count());
             Assert.False(slot.tabIcon.IsMissing);
             Assert.All(slot.item, item => Assert.True(((ModelPicture)item.icon).Stage().List.TriangleCount > 0));
-            string[] keys = [slot.nameKey, slot.descriptionKey, slot.popupHeaderKey, .. slot.item.SelectMany(item => new[] { item.nameKey, item.descriptionKey })];
+            string[] keys = [slot.nameKey, slot.descriptionKey, slot.popupHeaderKey,
+                .. slot.item.SelectMany(item => new[] { item.nameKey, item.descriptionKey })];
             Assert.All(keys, key => Assert.Matches(language == "ru" ? "^[А-ЯЁ«]" : "^[A-Z0-9]", Localizator.localized(key)));
         }
     });
@@ -50,6 +51,7 @@ public class WardrobeTests
         });
 
         static float Rearmost(Figure figure) =>
-            DrawList.Of(figure.Node).Models.Max(placed => placed.Model.Mesh.Vertices.Max(vertex => Vector3.Transform(vertex.Position, placed.Matrix).Z));
+            DrawList.Of(figure.Node).Models.Max(placed =>
+                placed.Model.Mesh.Vertices.Max(vertex => Vector3.Transform(vertex.Position, placed.Matrix).Z));
     });
 }

@@ -37,7 +37,8 @@ public sealed class OutfitsSheet : Sheet
 
     private static Figure Dress(SexType sex, int outfit)
     {
-        var garments = Array.ConvertAll(Enum.GetValues<VisualType>(), slot => Wardrobe.Items(sex, slot)[(outfit * Strides[(int)slot] + (int)slot) % Items]);
+        var garments = Array.ConvertAll(Enum.GetValues<VisualType>(), slot =>
+            Wardrobe.Items(sex, slot)[(outfit * Strides[(int)slot] + (int)slot) % Items]);
         var complexion = new Complexion();
         complexion.Hair.Color = Color.Hex(HairColors[outfit % HairColors.Length]);
         complexion.Skin.MainTexture = Complexion.Skins.GetSkinTexture(Enum.GetValues<SkinType>()[outfit % 4]);

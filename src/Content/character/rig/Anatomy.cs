@@ -28,6 +28,6 @@ public static class Anatomy
 
     // From the neck, the middle of the head and the wrist.
     public static readonly Vector3 HeadCentre = new(0f, 0.32f, -0.01f);
-    public static readonly Vector3 TailRoot = new(0f, 0.24f, 0.33f);
+    public static readonly Vector3 TailRoot = new(-0.17f, 0.43f, 0.13f);
     public static readonly Vector3 Knuckles = new(0f, -0.095f, 0f);
 }

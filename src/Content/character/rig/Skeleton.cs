@@ -80,9 +80,9 @@ public sealed class Skeleton
             (lag, tailSpeed) = (Vector3.Normalize(lag) * MostLag, Vector3.Zero);
         tailTip = rest + lag;
 
-        // It may swing sideways and away from the head, never into it.
+        // It hangs by the right ear, clear of a headrest, and may swing any way but into the head.
         var hanging = Vector3.Transform(tailTip - tail.Position, Quaternion.Inverse(this[Bone.Head].Rotation));
-        tail.LocalRotation = Limb.Hanging(hanging with { Z = MathF.Max(hanging.Z, 0f) }, Vector3.UnitX);
+        tail.LocalRotation = Limb.Hanging(hanging with { X = MathF.Min(hanging.X, 0f) }, Vector3.UnitX);
     }
 
     private static int Column(int side) => side == Side.Left ? 0 : 1;

@@ -33,7 +33,8 @@ public static class Barber
     }
 
     /// <summary>The girth of a gathered tail: thin at the band, full soon after, pointed at the tip.</summary>
-    public static Func<float, float> Teardrop(float radius) => t => radius * MathF.Pow(MathF.Max(0f, MathF.Sin(MathF.PI * (0.04f + 0.96f * t))), 0.75f);
+    public static Func<float, float> Teardrop(float radius) =>
+        t => radius * MathF.Pow(MathF.Max(0f, MathF.Sin(MathF.PI * (0.04f + 0.96f * t))), 0.75f);
 
     /// <summary>Hair that hangs round the sides and back, over the ears. Its fullness at the bottom makes a bob or a flick.</summary>
     public static Shape Mane(Modeller m, float fullness, float drop, float wave = 0f) => m.Sheet(32, 10, (u, v) =>
@@ -44,7 +45,8 @@ public static class Barber
 
         // It stays flat beside the cheeks, where a raised hand passes.
         var behind = Beat.Rise(MathF.Min(u, 1f - u), 0.04f, 0.22f);
-        var body = 0.035f + 0.04f * Beat.Rise(-latitude, -76f, -25f) + 0.028f * strand + behind * (fullness * low + wave * MathF.Sin(latitude / 7.5f));
+        var body = 0.035f + 0.04f * Beat.Rise(-latitude, -76f, -25f) + 0.028f * strand
+            + behind * (fullness * low + wave * MathF.Sin(latitude / 7.5f));
         var tuck = MathF.Sqrt(Maths.Clamp01(MathF.Min(u, 1f - u) * 20f) * Maths.Clamp01(v * 6f));
         return Head.Surface(longitude, latitude, body * tuck - 0.005f) - Vector3.UnitY * (drop * behind * low * tuck * (0.6f + 0.4f * strand));
     }, Roots).Gradient(Sheen);

@@ -31,5 +31,6 @@ public static class Fabric
     public static readonly Color[] Rainbow = [Red, Orange, Lemon, Leaf, Sky, Violet];
 
     /// <summary>The colour of a square of checked cloth, where dark threads cross a ground.</summary>
-    public static Func<int, int, Color> Plaid(Color ground, Color thread) => (column, row) => Color.Lerp(ground, thread, (column % 2 + row % 2) / 2f);
+    public static Func<int, int, Color> Plaid(Color ground, Color thread) =>
+        (column, row) => Color.Lerp(ground, thread, (column % 2 + row % 2) / 2f);
 }

@@ -4,18 +4,19 @@ namespace GoingLive.Content;
 public static class Mannequin
 {
     private static readonly Color Chestnut = Color.Hex(0xA85E32);
-    private static readonly Color Velvet = Color.Hex(0x9C8BE0);
+    private static readonly Color Velvet = Color.Hex(0xB3A8E6);
 
     private static readonly Garment Bust = new Garment("bust").Over(Bone.Chest, m =>
     {
-        m.Vase([new(0f, 0.12f), new(0.13f, 0.13f), new(0.21f, 0.24f), new(0.205f, 0.36f), new(0.12f, 0.44f), new(0.072f, 0.48f), new(0.07f, 0.53f), new(0f, 0.54f)], Velvet)
+        m.Lathe([new(0f, 0.12f), new(0.175f, 0.12f), new(0.228f, 0.3f), new(0.19f, 0.41f), new(0.075f, 0.465f), new(0.075f, 0.56f),
+            new(0f, 0.56f)], Velvet, 0.05f)
             .Scale(1f, 1f, Tailor.TrunkDepth).Detail(1.5f).Matte();
-        m.Ellipsoid(0.275f, 0.105f, 0.13f, Velvet).At(0f, 0.325f, 0f).Detail(1.5f).Matte();
-        m.Lathe([new(0f, 0.04f), new(0.12f, 0.04f), new(0.11f, 0.065f), new(0.035f, 0.08f), new(0.035f, 0.13f)], Fabric.Gold).Glossy();
+        m.Lathe([new(0f, 0.05f), new(0.12f, 0.05f), new(0.11f, 0.07f), new(0.035f, 0.085f), new(0.035f, 0.13f)], Fabric.Gold).Glossy();
     });
 
     private static readonly Garment Hanger = Bare(Bone.UpperArm, Bone.Forearm).Over(Bone.Chest, m =>
-        m.Tube([new(0f, 0.46f, 0f), new(0f, 0.52f, 0f), new(0.04f, 0.57f, 0f), new(0f, 0.615f, 0f), new(-0.04f, 0.58f, 0f)], 0.011f, Fabric.Gold).Glossy());
+        m.Tube([new(0f, 0.46f, 0f), new(0f, 0.52f, 0f), new(0.04f, 0.57f, 0f), new(0f, 0.615f, 0f), new(-0.04f, 0.58f, 0f)], 0.011f,
+            Fabric.Gold).Glossy());
 
     private static readonly Garment Wrist = new Garment("wrist")
         .On(Bone.Hand, m => m.Capsule(Vector3.Zero, new(0f, 0.045f, 0f), 0.042f, Color.White).Detail(2f).Glossy(0.1f), Dye.Skin);
@@ -65,7 +66,7 @@ public static class Mannequin
         VisualType.Pants => (NoLegs, [Bone.Hips, Bone.Thigh]),
         VisualType.Shoes => (NoLegs, [Bone.Shin, Bone.Foot]),
         VisualType.Hair => (item, [Bone.Head, Bone.Tail]),
-        _ => (Wardrobe.Items(sex, VisualType.Hair)[0], [Bone.Head, Bone.Tail]),
+        _ => (sex == SexType.Male ? Haircuts.Tousled : Hairdos.Bob, [Bone.Head]),
     };
 
     private static void RaiseOneHand(Skeleton skeleton)

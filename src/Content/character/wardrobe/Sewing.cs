@@ -13,7 +13,8 @@ public readonly record struct Sewing(Modeller M, Bone Bone)
     public Vector3 Point(float longitude, float y, float layer = 1f)
     {
         var lift = Tailor.Cloth + layer * LayerThickness;
-        return IsTrunk ? Tailor.TrunkPoint(longitude, y, lift) : Head.Direction(longitude, 0f) * Tailor.LimbRadius(Bone, y, lift) + Vector3.UnitY * y;
+        return IsTrunk ? Tailor.TrunkPoint(longitude, y, lift) : Head.Direction(longitude, 0f) * Tailor.LimbRadius(Bone, y, lift)
+            + Vector3.UnitY * y;
     }
 
     /// <summary>The trunk of a top, with a rolled hem.</summary>
@@ -23,7 +24,8 @@ public readonly record struct Sewing(Modeller M, Bone Bone)
         return Tailor.Trunk(M, color);
     }
 
-    public Shape Collar(Color color, float thickness = 0.02f) => M.Torus(0.08f + thickness, thickness, color).Pitch(-6f).At(0f, 0.455f, 0f).Matte();
+    public Shape Collar(Color color, float thickness = 0.02f) =>
+        M.Torus(0.08f + thickness, thickness, color).Pitch(-6f).At(0f, 0.455f, 0f).Matte();
 
     /// <summary>A sleeve or trouser leg that ends at a height, or else at the wrist or ankle.</summary>
     public Shape Sleeve(Color color, Color? cuff = null, float? to = null, float flare = 0f)
@@ -89,7 +91,8 @@ public readonly record struct Sewing(Modeller M, Bone Bone)
         return shape.Facing(Vector3.Cross(Point(longitude, y + 0.002f, layer) - point, Point(longitude + 0.5f, y, layer) - point)).At(point);
     }
 
-    public Shape Print(Outline outline, Color color, float longitude, float y, float layer = 1f) => Pin(M.Decal(outline, color), longitude, y, layer).Matte();
+    public Shape Print(Outline outline, Color color, float longitude, float y, float layer = 1f) =>
+        Pin(M.Decal(outline, color), longitude, y, layer).Matte();
 
     public void Buttons(Color color, float longitude, params ReadOnlySpan<float> heights)
     {

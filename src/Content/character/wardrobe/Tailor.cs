@@ -60,7 +60,8 @@ public static class Tailor
     public static Shape Sleeve(Modeller m, Bone bone, Color color, float to, float lift = Cloth, float flare = 0f) => m.Group(sleeve =>
     {
         var (top, bottom) = (LimbRadius(bone, 0f, lift), LimbRadius(bone, to, lift) + flare);
-        sleeve.Lathe([new(0f, to), new(bottom, to), new(top, 0f), new(top * 0.92f, top * 0.38f), new(top * 0.7f, top * 0.7f), new(top * 0.38f, top * 0.92f), new(0f, top)],
+        sleeve.Lathe([new(0f, to), new(bottom, to), new(top, 0f), new(top * 0.92f, top * 0.38f), new(top * 0.7f, top * 0.7f),
+            new(top * 0.38f, top * 0.92f), new(0f, top)],
             color, round: 0f);
     }).Matte();
 
@@ -71,13 +72,15 @@ public static class Tailor
     public static Shape Palm(Modeller m, Color color, float lift = 0f) => m.Group(hand =>
     {
         hand.Ellipsoid(0.048f + lift, 0.07f + lift, 0.068f + lift, color).At(0f, -0.055f, 0f);
-        hand.Capsule(new Vector3(-0.01f, -0.045f, -0.04f), new Vector3(-0.022f, -0.072f, -0.092f), 0.028f + lift, color, 0.024f + lift).Detail(1.2f);
+        hand.Capsule(new Vector3(-0.01f, -0.045f, -0.04f), new Vector3(-0.022f, -0.072f, -0.092f), 0.028f + lift, color, 0.024f + lift)
+            .Detail(1.2f);
     }).Glossy(0.1f);
 
     public static Shape Fingers(Modeller m, Color color, float lift = 0f) => m.Group(hand =>
     {
         foreach (var (z, length) in (ReadOnlySpan<(float, float)>)[(-0.038f, 0.058f), (0f, 0.066f), (0.038f, 0.052f)])
-            hand.Capsule(new Vector3(0f, 0.005f, 0.9f * z), new Vector3(-0.006f, -length, 1.1f * z), 0.027f + lift, color, 0.023f + lift).Detail(1.2f);
+            hand.Capsule(new Vector3(0f, 0.005f, 0.9f * z), new Vector3(-0.006f, -length, 1.1f * z), 0.027f + lift, color, 0.023f + lift)
+                .Detail(1.2f);
     }).Glossy(0.1f);
 
     /// <summary>A plain shoe that closes round the ankle.</summary>
@@ -92,7 +95,8 @@ public static class Tailor
 
     public static Shape Sole(Modeller m, Color color, float height) =>
         m.Extrude(Outline.Blob([new(0f, -0.205f), new(0.08f, -0.165f), new(0.096f, -0.06f), new(0.076f, 0.065f), new(0f, 0.1f),
-            new(-0.076f, 0.065f), new(-0.096f, -0.06f), new(-0.08f, -0.165f)]), height, color, round: 0.014f).FaceUp().On(0f, -Anatomy.AnkleHeight, 0f);
+            new(-0.076f, 0.065f), new(-0.096f, -0.06f), new(-0.08f, -0.165f)]), height, color, round: 0.014f).FaceUp()
+                .On(0f, -Anatomy.AnkleHeight, 0f);
 
     private static (float Length, float Top, float Bottom) Measure(Bone bone) => bone switch
     {

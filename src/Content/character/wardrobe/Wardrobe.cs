@@ -33,7 +33,8 @@ public static class Wardrobe
         {
             var name = SlotName(sex, slot);
             var icon = slot == VisualType.Shoes ? Icons.Sneaker : Picture.Svg($"slots/{name}");
-            var items = Items(sex, slot).Select((item, id) => new VisualItemProperties(id, Mannequin.Picture(sex, slot, item), item.NameKey, item.DescriptionKey));
+            var items = Items(sex, slot)
+                .Select((item, id) => new VisualItemProperties(id, Mannequin.Picture(sex, slot, item), item.NameKey, item.DescriptionKey));
             return new VisualSetup.Visuals(slot, icon, icon, $"slot_{name}", $"slot_{name}_description", $"slot_{name}_header", [.. items]);
         }),
     };

@@ -10,14 +10,16 @@ public static class Beards
     public static Garment Goatee { get; } = Grow("goatee", m =>
     {
         Whiskers(m, 0.019f, new(0.07f, -0.135f), new(0.125f, -0.165f));
-        Tress(m, new(0f, -0.27f, -0.26f), new(0f, -0.35f, -0.33f), new(0f, -0.45f, -0.36f), t => 0.085f * MathF.Sqrt(1f - t) * MathF.Min(1f, 0.4f + 3f * t), 8, 6);
+        Tress(m, new(0f, -0.27f, -0.26f), new(0f, -0.35f, -0.33f), new(0f, -0.45f, -0.36f),
+            t => 0.085f * MathF.Sqrt(1f - t) * MathF.Min(1f, 0.4f + 3f * t), 8, 6);
     });
 
     private static Garment Shaven { get; } = new("shaven");
 
     private static Garment Stubble { get; } = Grow("stubble", m =>
     {
-        m.Sheet(20, 6, (u, v) => Head.Surface(160f * u - 80f, float.Lerp(-80f, -17f + 14f * Beat.Rise(MathF.Abs(160f * u - 80f), 45f, 78f), v), 0.005f), Roots)
+        m.Sheet(20, 6, (u, v) =>
+            Head.Surface(160f * u - 80f, float.Lerp(-80f, -17f + 14f * Beat.Rise(MathF.Abs(160f * u - 80f), 45f, 78f), v), 0.005f), Roots)
             .Paint(point => Roots.WithAlpha(0.4f * Beat.Rise(0.5f * point.X * point.X - point.Y, 0.1f, 0.19f))).NoShadow().Matte();
         for (var i = 0; i < 16; i++)
             m.Panel(0.009f, 0.022f, Roots.Darker(0.3f)).OnHead(4f + i * 3.8f, -47f + i * 1.3f + i % 3 * 5f - 4f, 0.008f).MirrorX();
@@ -35,7 +37,8 @@ public static class Beards
 
     private static Garment Handlebar { get; } = Grow("handlebar", m =>
     {
-        m.Tube([Lip(0.032f, -0.14f), Lip(0.12f, -0.175f), Lip(0.23f, -0.215f), Lip(0.305f, -0.175f), Lip(0.285f, -0.13f), Lip(0.245f, -0.15f)], 0.035f, Sheen, 0.009f)
+        m.Tube([Lip(0.032f, -0.14f), Lip(0.12f, -0.175f), Lip(0.23f, -0.215f), Lip(0.305f, -0.175f), Lip(0.285f, -0.13f),
+            Lip(0.245f, -0.15f)], 0.035f, Sheen, 0.009f)
             .Glossy(0.5f).MirrorX();
         Spike(m, 0f, -49f, 0.07f, 0.04f, new(0f, -0.03f, 0f));
     });
@@ -52,7 +55,7 @@ public static class Beards
         Whiskers(m, 0.03f, new(0.14f, -0.11f), new(0.17f, -0.27f));
         m.Group(plait =>
         {
-            Braid(plait, new(0.11f, -0.36f, -0.3f), new(0.125f, -0.46f, -0.36f), 3, 0.052f);
+            Braid(plait, new(0.11f, -0.37f, -0.31f), new(0.125f, -0.455f, -0.36f), 2, 0.062f);
             plait.Cylinder(0.036f, 0.036f, Fabric.Gold, 0f).At(0.125f, -0.515f, -0.375f).OwnColor().Glossy();
             plait.Cone(0f, 0.036f, 0.07f, Sheen, 0f).At(0.125f, -0.565f, -0.375f);
         }).MirrorX();
@@ -60,16 +63,18 @@ public static class Beards
 
     private static Garment Wizard { get; } = Grow("wizard", m =>
     {
-        Jaw(m, 0.055f, 0.04f);
+        Jaw(m, 0.055f, 0.02f);
         Whiskers(m, 0.04f, new(0.17f, -0.12f), new(0.27f, -0.27f));
-        Strand(0f, 0.68f, 0.115f);
-        Strand(0.12f, 0.56f, 0.095f).MirrorX();
-        Strand(0.22f, 0.45f, 0.075f).MirrorX();
-        m.Decal(Outline.Star(0.04f), Fabric.Lemon).At(0.03f, -0.43f, -0.43f).OwnColor().Glow(0.8f, 0f);
-        m.Decal(Outline.Star(0.026f), Fabric.Lemon).At(-0.025f, -0.53f, -0.44f).OwnColor().Glow(0.8f, 0f);
-
-        Shape Strand(float x, float length, float radius) => Tress(m, new(x * 1.1f, -0.29f + x * 0.2f, -0.36f + x * 0.3f), new(x * 1.15f, -0.44f, -0.6f + x * 0.6f),
-            new(x * 0.7f, -length, -0.64f + x * 0.5f), Teardrop(radius), 6, 6).Scale(1f, 1f, 0.62f);
+        m.Sheet(20, 6, (u, v) =>
+        {
+            // A ribbed cone from a curled tip up to the jaw, where its top folds in.
+            var (rise, fold) = (MathF.Min(1f, v * 1.2f), 1f - 0.5f * Beat.Rise(v, 0.83f, 1f));
+            var round = Head.Direction(360f * u, 0f) * (1f + 0.13f * MathF.Cos(10f * MathF.Tau * u)) * MathF.Pow(rise, 0.7f) * fold;
+            var spine = new Vector3(0.09f * MathF.Pow(1f - rise, 3f), float.Lerp(-0.7f, -0.32f, rise), float.Lerp(-0.42f, -0.21f, rise * rise));
+            return spine + new Vector3(0.28f * round.X, 0.07f * round.X * round.X, 0.12f * round.Z);
+        }, Sheen).Gradient(Roots);
+        m.Decal(Outline.Star(0.04f), Fabric.Lemon).At(0.06f, -0.42f, -0.435f).OwnColor().Glow(0.8f, 0f);
+        m.Decal(Outline.Star(0.028f), Fabric.Lemon).At(-0.025f, -0.51f, -0.462f).OwnColor().Glow(0.8f, 0f);
     });
 
     private static Garment Grow(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);
@@ -88,7 +93,8 @@ public static class Beards
         var top = -45f + 21f * Beat.Rise(aside, 12f, 34f) + 28f * Beat.Rise(aside, 48f, 78f);
         var puff = MathF.Sqrt(MathF.Max(0f, Beat.Arch(v, 0f, 1f)) * Maths.Clamp01((84f - aside) / 16f));
         var chin = 1f - Beat.Rise(aside, 0f, 70f);
-        return Head.Surface(longitude, float.Lerp(-72f + 30f * Beat.Rise(aside, 40f, 84f), top, v), (thickness + 0.012f * MathF.Cos(longitude / 5.35f)) * puff - 0.004f)
+        return Head.Surface(longitude, float.Lerp(-72f + 30f * Beat.Rise(aside, 40f, 84f), top, v),
+            (thickness + 0.012f * MathF.Cos(longitude / 5.35f)) * puff - 0.004f)
             + new Vector3(0f, -0.8f, -0.8f) * (hang * chin * puff * (1f - 0.6f * v));
     }, Roots).Gradient(Sheen);
 }

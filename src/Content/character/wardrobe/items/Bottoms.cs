@@ -17,7 +17,7 @@ public static class Bottoms
     private static Garment Cargo { get; } = Hips("cargo", Olive, Coal)
         .Cover(Bone.Thigh, Olive, c =>
         {
-            c.Pin(c.M.Box(0.11f, 0.11f, 0.04f, Olive.Lighter(0.15f), 0.012f), 62f, -0.16f).Matte();
+            c.Pin(c.M.Box(0.11f, 0.11f, 0.04f, Olive.Lighter(0.15f), 0.006f), 62f, -0.16f).Matte();
             c.Pin(c.M.Box(0.12f, 0.04f, 0.05f, Olive.Darker(0.25f), 0f), 62f, -0.115f, 1.4f).Matte();
             c.Oval(Olive.Darker(0.3f), -25f, -0.1f, 28f, 0.035f);
         })
@@ -37,21 +37,24 @@ public static class Bottoms
     });
 
     private static Garment Pyjamas { get; } = Hips("pyjamas", Lilac, Cream).Legs(Lilac, Cream, (c, end) =>
-        c.Scatter(3, [end * 0.25f, end * 0.62f], (m, i) => m.Decal(Outline.Star(0.036f), i % 2 == 0 ? Lemon : Cream)));
+        c.Scatter(3, [end * 0.25f, end * 0.62f], (m, i) => m.Decal(Trims.Twinkle(0.038f), i % 2 == 0 ? Lemon : Cream)));
 
     private static Garment Ripped { get; } = Hips("ripped", Coal, Red).Legs(Coal, Slate, (_, _) => { })
         .Sew(Bone.Thigh, c => c.Oval(Color.White, 5f, -0.2f, 42f, 0.04f), Dye.Skin)
         .Sew(Bone.Shin, c => c.Oval(Color.White, 10f, -0.07f, 36f, 0.018f), Dye.Skin)
         .Sew(Bone.Thigh, c => c.Panel(Snow, -0.205f, -0.196f, -36f, 46f, 2f))
-        .Sew(Bone.Thigh, c => c.Cord(Steel, 0.011f, 2f, new(20f, -0.01f), new(50f, -0.12f), new(100f, -0.12f), new(130f, -0.01f)).Glossy(), side: Side.Left);
+        .Sew(Bone.Thigh, c => c.Cord(Steel, 0.011f, 2f, new(20f, -0.01f), new(50f, -0.12f), new(100f, -0.12f), new(130f, -0.01f))
+            .Glossy(), side: Side.Left);
 
-    private static Garment Kilt { get; } = Hips("kilt", Color.Hex(0x1E7A55), Leather).Skirt(-0.21f, 0.05f, 0f, 4, Plaid(Color.Hex(0x2BB673), Navy))
+    private static Garment Kilt { get; } =
+        Hips("kilt", Color.Hex(0x1E7A55), Leather).Skirt(-0.21f, 0.05f, 0f, 4, Plaid(Color.Hex(0x2BB673), Navy))
         .Socks(Cream, Red);
 
     private static Garment Disco { get; } = Hips("disco", Steel.Lighter(0.3f), Fuchsia).Legs(Steel.Lighter(0.3f), Fuchsia, (c, end) =>
     {
         Color[] glints = [Snow, Steel, Pink, Snow, Sky, Steel.Lighter(0.4f), Lilac];
-        c.M.Group(tiles => (c with { M = tiles }).Checks(end, 0f, 10, 4, (column, row) => glints[(column * 2 + row * 3) % glints.Length])).Glossy().Glow(0.25f, 0f);
+        c.M.Group(tiles => (c with { M = tiles }).Checks(end, 0f, 10, 4, (column, row) => glints[(column * 2 + row * 3) % glints.Length]))
+            .Glossy().Glow(0.25f, 0f);
     });
 
     private static Garment Circuit { get; } = Hips("circuit", Navy, Neon).Legs(Navy, Fuchsia, (c, end) =>
@@ -69,18 +72,20 @@ public static class Bottoms
     private static Garment Shorts { get; } = Hips("shorts", Denim.Lighter(0.28f), Leather).Sew(Bone.Thigh, c =>
     {
         c.Sleeve(Denim.Lighter(0.28f), Denim.Lighter(0.7f), -0.2f, flare: 0.006f);
-        c.Gore(Denim, -0.06f, 0.01f, (62f, 90f), (20f, 90f), 1.4f);
         c.Print(Outline.Heart(0.06f), Coral, 15f, -0.115f, 1.6f);
     });
 
     private static Garment Pleats { get; } = Hips("pleats", Red, Coal).Skirt(-0.18f, 0.065f, 0.012f, 3, Plaid(Red, Coal)).Socks(Snow, Coal);
 
     private static Garment Leggings { get; } = Hips("leggings", Red, Snow)
-        .Cover(Bone.Thigh, Red, c => c.Checks(Knee, -0.09f, 1, 3, (_, row) => Rainbow[3 - row]))
+        .Over(Bone.Thigh, m =>
+        {
+            Tailor.Limb(m, Bone.Thigh, Red).Paint(point => point.Y > Knee / 2f ? Red : Leaf);
+            new Sewing(m, Bone.Thigh).Checks(Knee, 0f, 1, 4, (_, row) => Rainbow[3 - row]);
+        })
         .Sew(Bone.Shin, c =>
         {
             c.Sleeve(Leaf);
-            c.M.Ball(Tailor.LimbRadius(Bone.Shin, 0f) + 0.004f, Leaf).Matte();
             c.Checks(Ankle, -0.02f, 1, 3, (_, row) => row == 0 ? Fuchsia : Rainbow[6 - row]);
         });
 
@@ -97,7 +102,8 @@ public static class Bottoms
         ? [Jeans, SurfShorts, Tracksuit, Cargo, Pyjamas, Ripped, Kilt, Disco, Circuit]
         : [Jeans, Shorts, Pleats, Leggings, Pyjamas, Sunflower, Ripped, Tutu, Circuit];
 
-    private static Garment Hips(string name, Color color, Color waistband) => new Garment(name).On(Bone.Hips, m => Tailor.Seat(m, color, waistband));
+    private static Garment Hips(string name, Color color, Color waistband) =>
+        new Garment(name).On(Bone.Hips, m => Tailor.Seat(m, color, waistband));
 
     /// <summary>Long legs. The trim is sewn on above and below the knee, and is told where each piece ends.</summary>
     private static Garment Legs(this Garment trousers, Color color, Color cuff, Action<Sewing, float> trim) => trousers
@@ -115,7 +121,10 @@ public static class Bottoms
     });
 
     /// <summary>Each thigh carries its half of a skirt, closed on the inside, so that it sits and strides with the legs.</summary>
-    private static Garment Skirt(this Garment skirt, float hem, float flare, float pleat, int rows, Func<int, int, Color> colorOf) => skirt.On(Bone.Thigh, m =>
+    private static Garment Skirt(this Garment skirt, float hem, float flare, float pleat, int rows, Func<int, int, Color> colorOf) =>
+        skirt.On(Bone.Thigh, m => HalfSkirt(m, hem, flare, pleat, rows, colorOf));
+
+    private static void HalfSkirt(Modeller m, float hem, float flare, float pleat, int rows, Func<int, int, Color> colorOf)
     {
         const int Columns = 10;
         const float Top = 0.035f, Overlap = 10f;
@@ -134,7 +143,8 @@ public static class Bottoms
         {
             var spread = MathF.Pow(1f - rise, 0.8f) * (flare + pleat * MathF.Cos(MathF.PI * Columns * round));
             var outwards = Head.Direction(float.Lerp(-Overlap, 180f + Overlap, round), 0f);
-            return outwards * new Vector3(0.222f + spread, 0f, 0.162f + 0.5f * spread) + new Vector3(-Anatomy.HipJoint.X, float.Lerp(hem, Top, rise), 0f);
+            return outwards * new Vector3(0.222f + spread, 0f, 0.162f + 0.5f * spread)
+                + new Vector3(-Anatomy.HipJoint.X, float.Lerp(hem, Top, rise), 0f);
         }
-    });
+    }
 }

@@ -17,7 +17,8 @@ public static class FacePaints
     {
         brush.Powder(Orange.WithAlpha(0.4f), new(0.18f, -0.15f), 0.1f, 0.04f);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)
-            [(0.03f, -0.05f), (0.07f, -0.115f), (0.115f, -0.14f), (0.16f, -0.15f), (0.14f, -0.18f), (0.2f, -0.178f), (0.215f, -0.143f), (0.26f, -0.165f), (0.265f, -0.12f)])
+            [(0.03f, -0.05f), (0.07f, -0.115f), (0.115f, -0.14f), (0.16f, -0.15f), (0.14f, -0.18f), (0.2f, -0.178f), (0.215f, -0.143f),
+                (0.26f, -0.165f), (0.265f, -0.12f)])
             brush.Dot(Color.Hex(0x8F4420), new(x, y), 0.009f);
     });
 

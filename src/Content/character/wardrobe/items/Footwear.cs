@@ -10,7 +10,7 @@ public static class Footwear
 
     public static Garment HighTops { get; } = Pair("high_tops", m =>
     {
-        Tailor.Shoe(m, Violet, Snow, 0.05f);
+        Tailor.Shoe(m, Fuchsia, Snow, 0.05f);
         Laces(m, Lemon, 0.01f);
         m.Torus(0.07f, 0.026f, Neon).At(0f, 0.03f, 0.004f).Matte();
         m.Extrude(Outline.Polygon([new(0f, 0f), new(0.1f, 0.01f), new(0.125f, 0.045f), new(0.1f, 0.048f), new(0.14f, 0.085f), new(0.105f, 0.083f),
@@ -42,7 +42,8 @@ public static class Footwear
         Tailor.Shoe(m, Tan, Coal, 0.045f);
         m.Box(0.19f, 0.022f, 0.026f, Coal, 0f).On(0f, Floor, -0.13f).Repeat(4, 0f, 0f, 0.05f);
     }).Shaft(Tan, Leather, -0.15f)
-        .On(Bone.Shin, m => m.Box(0.085f, 0.014f, 0.014f, Red, 0f).Roll(22f).At(0f, -0.19f, -ShaftRadius).MirrorX().Repeat(2, 0f, -0.04f, 0.003f));
+        .On(Bone.Shin, m => m.Box(0.085f, 0.014f, 0.014f, Red, 0f).Roll(22f).At(0f, -0.19f, -ShaftRadius).MirrorX()
+            .Repeat(2, 0f, -0.04f, 0.003f));
 
     private static Garment BearSlippers { get; } = Slippers("bear_slippers", Color.Hex(0xB5733F), Coal,
         m => m.Ellipsoid(0.034f, 0.034f, 0.02f, Leather).At(0.068f, 0.04f, -0.12f).Matte().MirrorX());
@@ -57,7 +58,7 @@ public static class Footwear
     {
         m.Group(boot => Tailor.Shoe(boot, Leather, Coal, 0.028f)).Warp(Pointed).Glossy(0.5f);
         m.Extrude(Outline.Star(0.036f, 6), 0.012f, Gold, 0f).Yaw(90f).At(0f, -0.035f, 0.115f).Glossy();
-    }).Shaft(Leather, Tan, -0.11f).On(Bone.Shin, m => m.Decal(Outline.Star(0.04f), Gold).At(0f, -0.18f, -ShaftRadius - 0.003f).Around(4));
+    }).Shaft(Leather, Tan, -0.11f).On(Bone.Shin, m => m.Decal(Trims.Twinkle(0.04f), Gold).At(0f, -0.18f, -ShaftRadius - 0.003f).Around(4));
 
     private static Garment Brogues { get; } = Pair("brogues", m =>
     {
@@ -73,7 +74,8 @@ public static class Footwear
     private static Garment Flippers { get; } = Pair("flippers", m =>
     {
         Tailor.Shoe(m, Navy, Lemon, 0.024f);
-        m.Extrude(Outline.Polygon([new(-0.08f, 0f), new(-0.125f, -0.33f), new(-0.055f, -0.29f), new(0f, -0.345f), new(0.055f, -0.29f), new(0.125f, -0.33f),
+        m.Extrude(Outline.Polygon([new(-0.08f, 0f), new(-0.125f, -0.33f), new(-0.055f, -0.29f), new(0f, -0.345f), new(0.055f, -0.29f),
+            new(0.125f, -0.33f),
             new(0.08f, 0f)], 0.02f), 0.024f, Lemon, 0f).FaceUp().On(0f, Floor + 0.002f, 0f).Glossy(0.5f);
         m.Capsule(new(0.06f, -0.075f, -0.12f), new(0.108f, -0.085f, -0.305f), 0.016f, Orange, 0.008f).MirrorX();
         m.Capsule(new(0f, -0.07f, -0.16f), new(0f, -0.085f, -0.32f), 0.016f, Orange, 0.008f);
@@ -103,7 +105,8 @@ public static class Footwear
         m.Group(boot => Tailor.Shoe(boot, Leaf, Lemon, 0.03f)).Glossy(0.8f);
         m.Ball(0.032f, Snow).At(0.042f, 0.008f, -0.135f).MirrorX();
         m.Disc(0.015f, Coal).Pitch(15f).At(0.042f, 0.016f, -0.167f).MirrorX();
-        m.Tube([new(-0.052f, -0.042f, -0.152f), new(-0.03f, -0.054f, -0.178f), new(0.03f, -0.054f, -0.178f), new(0.052f, -0.042f, -0.152f)], 0.006f, Coal);
+        m.Tube([new(-0.052f, -0.042f, -0.152f), new(-0.03f, -0.054f, -0.178f), new(0.03f, -0.054f, -0.178f),
+            new(0.052f, -0.042f, -0.152f)], 0.006f, Coal);
     }).Shaft(Leaf, Lemon, -0.12f);
 
     private static Garment Skates { get; } = Pair("skates", m =>

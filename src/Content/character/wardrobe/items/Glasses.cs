@@ -9,7 +9,8 @@ public static class Glasses
     private static readonly Vector2 LensCentre = new(0.178f, -0.025f);
     private static readonly Color Clear = Sky.Lighter(0.5f).WithAlpha(0.09f);
 
-    public static Garment Round { get; } = Pair("round_glasses", Teal, m => Eyepiece(m, angle => Polar(angle, 0.132f), 0.014f, Teal, Clear).MirrorX());
+    public static Garment Round { get; } =
+        Pair("round_glasses", Teal, m => Eyepiece(m, angle => Polar(angle, 0.132f), 0.014f, Teal, Clear).MirrorX());
 
     private static Garment None { get; } = new("no_glasses");
 
@@ -40,7 +41,8 @@ public static class Glasses
         foreach (var (row, line) in rows.Index())
         {
             foreach (var (column, dot) in line.Index().Where(cell => cell.Item != '.'))
-                m.Panel(Pixel, Pixel, dot == 'o' ? Snow : Coal.Darker(0.4f)).At((column + 0.5f) * Pixel, 0.062f - row * Pixel, 0f).TwoSided().MirrorX();
+                m.Panel(Pixel, Pixel, dot == 'o' ? Snow : Coal.Darker(0.4f)).At((column + 0.5f) * Pixel, 0.062f - row * Pixel, 0f)
+                    .TwoSided().MirrorX();
         }
     });
 
@@ -71,29 +73,34 @@ public static class Glasses
 
     private static Garment CatEye { get; } = Pair("cat_eye_glasses", Violet, m =>
     {
-        Eyepiece(m, angle => Polar(angle, 0.122f) + new Vector2(0.055f, 0.045f) * MathF.Max(0f, 1f - MathF.Abs(angle - 54f) / 54f), 0.017f, Violet, Clear).MirrorX();
+        Eyepiece(m, angle => Polar(angle, 0.122f)
+            + new Vector2(0.055f, 0.045f) * MathF.Max(0f, 1f - MathF.Abs(angle - 54f) / 54f), 0.017f, Violet, Clear).MirrorX();
         Gem(m, 0.018f, Snow).At(0.33f, 0.09f, -0.016f).MirrorX();
     });
 
     private static Garment Hearts { get; } = Pair("heart_glasses", Red, m => Eyepiece(m, angle =>
     {
         var (sin, cos) = MathF.SinCos(angle * Maths.ToRadians);
-        return new Vector2(0.148f * sin * (0.3f + 0.7f * sin * sin), 0.122f * cos - 0.046f * (2f * cos * cos - 1f) - 0.016f * MathF.Cos(3f * angle * Maths.ToRadians) + 0.01f);
+        return new Vector2(0.148f * sin * (0.3f + 0.7f * sin * sin),
+            0.122f * cos - 0.046f * (2f * cos * cos - 1f) - 0.016f * MathF.Cos(3f * angle * Maths.ToRadians) + 0.01f);
     }, 0.017f, Red, Coral.WithAlpha(0.42f)).MirrorX());
 
     private static Garment Daisies { get; } = Pair("daisy_glasses", Snow, m => m.Group(daisy =>
     {
         Eyepiece(daisy, angle => Polar(angle, 0.108f), 0.012f, Amber, Lemon.WithAlpha(0.35f));
-        daisy.Group(petals => petals.Disc(0.033f, Snow).At(0f, 0.137f, 0.004f).Glow(0.45f, 0f).TwoSided().Around(12, Vector3.UnitZ)).At(new Vector3(LensCentre, 0f));
+        daisy.Group(petals => petals.Disc(0.033f, Snow).At(0f, 0.137f, 0.004f).Glow(0.45f, 0f).TwoSided().Around(12, Vector3.UnitZ))
+            .At(new Vector3(LensCentre, 0f));
     }).MirrorX());
 
     private static Garment Masque { get; } = Pair("masque", Teal, hasBridge: false, front: m => m.Group(half =>
     {
-        half.Sheet(20, 1, (u, v) => new Vector3(LensCentre + Vector2.Lerp(Polar(360f * u, 0.098f), Edge(360f * u), v), 0f), Teal).Glossy(0.6f).TwoSided();
+        half.Sheet(20, 1, (u, v) => new Vector3(LensCentre + Vector2.Lerp(Polar(360f * u, 0.098f), Edge(360f * u), v), 0f), Teal)
+            .Glossy(0.6f).TwoSided();
         Rim(half, Edge, 0.009f, Gold);
         Gem(half, 0.024f, Fuchsia).At(0.33f, 0.075f, -0.004f);
 
-        static Vector2 Edge(float angle) => Polar(angle, 0.15f) * new Vector2(1.18f, 0.94f) + new Vector2(0.065f, 0.08f) * MathF.Max(0f, 1f - MathF.Abs(angle - 54f) / 36f);
+        static Vector2 Edge(float angle) =>
+            Polar(angle, 0.15f) * new Vector2(1.18f, 0.94f) + new Vector2(0.065f, 0.08f) * MathF.Max(0f, 1f - MathF.Abs(angle - 54f) / 36f);
     }).MirrorX());
 
     public static Garment[] For(SexType sex) => sex == SexType.Male
@@ -105,7 +112,8 @@ public static class Glasses
         m.Group(front).Warp(Bend).NoShadow();
         if (hasBridge)
             m.Tube([Bend(new(-0.055f, 0.008f, 0f)), Bend(new(0f, 0.026f, 0f)), Bend(new(0.055f, 0.008f, 0f))], 0.012f, frame).Glossy(0.6f);
-        m.Pipe([Bend(new(0.305f, 0.02f, 0.016f)), Head.Surface(52f, 3f, 0.014f), Head.Surface(70f, 4f, 0.012f), Head.Surface(94f, 4f, 0.008f)], 0.012f, frame, 0f)
+        m.Pipe([Bend(new(0.305f, 0.02f, 0.016f)), Head.Surface(52f, 3f, 0.014f), Head.Surface(70f, 4f, 0.012f),
+            Head.Surface(94f, 4f, 0.008f)], 0.012f, frame, 0f)
             .Glossy(0.6f).MirrorX();
     });
 
@@ -115,7 +123,8 @@ public static class Glasses
     {
         var point = Polar(angle, 1f);
         var power = 2f / roundness;
-        return point / MathF.Pow(MathF.Pow(MathF.Abs(point.X), power) + MathF.Pow(MathF.Abs(point.Y), power), 1f / power) * new Vector2(halfWidth, halfHeight);
+        return point / MathF.Pow(MathF.Pow(MathF.Abs(point.X), power)
+            + MathF.Pow(MathF.Abs(point.Y), power), 1f / power) * new Vector2(halfWidth, halfHeight);
     }
 
     /// <summary>The left rim and lens. The edge gives a point for each angle clockwise from straight up.</summary>

@@ -22,7 +22,7 @@ public static class Haircuts
         m.Ellipsoid(0.045f, 0.034f, 0.034f, Red).At(0.25f, -0.22f, -0.415f).OwnColor().Matte();
     });
 
-    private static Garment Tousled { get; } = Cut("tousled", m =>
+    public static Garment Tousled { get; } = Cut("tousled", m =>
     {
         Scalp(m);
         Head.Lock(m, Sheen, new(70f, 72f), new(2f, 54f), new(-26f, 29f), 0.25f, 0.085f, tipLift: 0.04f);
@@ -41,11 +41,11 @@ public static class Haircuts
         Scalp(m, 0.045f);
         Sideburns(m);
         Spike(m, 0f, 52f, 0.25f, 0.125f, new(-0.03f, 0.08f, 0.03f));
-        Spike(m, 0f, 84f, 0.3f, 0.14f, new(0.05f, 0f, 0.05f));
-        Spike(m, 180f, 52f, 0.19f, 0.14f, new(0f, 0.08f, 0f));
+        Spike(m, 0f, 84f, 0.3f, 0.14f, new(0.05f, 0f, 0.02f));
+        Spike(m, 180f, 54f, 0.13f, 0.14f, new(0f, 0.06f, -0.02f));
         foreach (var (longitude, latitude, length) in (ReadOnlySpan<(float, float, float)>)
-            [(36f, 44f, 0.2f), (72f, 58f, 0.26f), (78f, 28f, 0.18f), (125f, 44f, 0.22f), (118f, 12f, 0.15f), (158f, 18f, 0.13f)])
-            Spike(m, longitude, latitude, length, 0.125f, new(0f, 0.08f, 0.02f)).MirrorX();
+            [(36f, 44f, 0.2f), (72f, 58f, 0.26f), (78f, 28f, 0.18f), (112f, 46f, 0.16f), (108f, 12f, 0.13f), (158f, 8f, 0.085f)])
+            Spike(m, longitude, latitude, length, 0.125f, new(0f, 0.07f, -0.01f)).MirrorX();
         Head.Lock(m, Sheen, new(10f, 60f), new(10f, 42f), new(-2f, 26f), 0.15f, 0.06f, tipLift: 0.04f);
     });
 
@@ -75,14 +75,16 @@ public static class Haircuts
         }).OwnColor().Matte();
 
         static Vector3 Cloth(float longitude, float rise) =>
-            Head.Surface(longitude, float.Lerp(20f + 15f * MathF.Cos(longitude * Maths.ToRadians), 90f, rise), 0.07f + 0.07f * MathF.Sin(rise * MathF.PI / 2f));
+            Head.Surface(longitude, float.Lerp(20f + 15f * MathF.Cos(longitude * Maths.ToRadians), 90f, rise),
+                0.07f + 0.07f * MathF.Sin(rise * MathF.PI / 2f));
     });
 
     private static Garment Curly { get; } = Cut("curls", m =>
     {
         Scalp(m, 0.07f);
-        Curls(m, 84, 0.118f, (longitude, latitude) => latitude > Head.Hairline(MathF.Abs(longitude)) + 12f
-            ? Head.Surface(longitude, latitude, 0.025f + 0.1f * Beat.Rise(latitude, 5f, 65f))
+        Curls(m, 68, 0.125f, (longitude, latitude) => latitude > Head.Hairline(MathF.Abs(longitude)) + 12f
+            ? Head.Surface(longitude, latitude,
+                0.025f + 0.1f * Beat.Rise(latitude, 5f, 65f) - 0.09f * Beat.Rise(MathF.Abs(longitude), 70f, 150f) * Beat.Rise(latitude, -10f, 30f))
             : null);
         foreach (var (longitude, latitude) in (ReadOnlySpan<(float, float)>)[(12f, 41f), (37f, 39f), (58f, 29f), (71f, 13f)])
             m.Ball(0.092f, Roots).Gradient(Sheen).At(Head.Surface(longitude, latitude, 0.035f)).Glossy(0.1f).MirrorX();
@@ -109,11 +111,12 @@ public static class Haircuts
         Head.Lock(m, Sheen, new(180f, 66f), new(0f, 72f), new(0f, 30f), 0.3f, 0.06f, tipLift: 0f);
         Head.Lock(m, Sheen, new(170f, 62f), new(56f, 62f), new(32f, 30f), 0.26f, 0.045f, tipLift: 0f).MirrorX();
         foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.02f, 0.22f])
-            Tress(m, new(0f, 0.42f, 0.11f), new(x * 0.2f, 0.74f, 0.16f), new(x, 0.7f - MathF.Abs(x) * 0.5f, 0.3f), Teardrop(0.082f), 7, 7);
+            Tress(m, new(0f, 0.42f, 0.11f), new(x * 0.2f, 0.74f, 0.16f), new(x, 0.7f - MathF.Abs(x) * 0.5f, 0.22f), Teardrop(0.082f), 7, 7);
         m.Torus(0.075f, 0.034f, Red).Pitch(20f).At(0f, 0.46f, 0.125f).OwnColor();
         m.Group(band =>
         {
-            band.Sheet(24, 2, (u, v) => Head.Surface(360f * u, 18f + 11f * v + 9f * MathF.Cos(MathF.Tau * u), 0.03f + 0.014f * Beat.Arch(v, 0f, 1f)), Red);
+            band.Sheet(24, 2, (u, v) =>
+                Head.Surface(360f * u, 18f + 11f * v + 9f * MathF.Cos(MathF.Tau * u), 0.03f + 0.014f * Beat.Arch(v, 0f, 1f)), Red);
             Tress(band, new(0.38f, 0.14f, 0.2f), new(0.6f, 0.2f, 0.22f), new(0.66f, 0f, 0.24f), Teardrop(0.042f), 6, 5).Paint(_ => Red);
             Tress(band, new(0.38f, 0.14f, 0.2f), new(0.54f, 0.06f, 0.22f), new(0.54f, -0.14f, 0.24f), Teardrop(0.042f), 6, 5).Paint(_ => Red);
         }).OwnColor().Matte();
@@ -123,7 +126,7 @@ public static class Haircuts
     {
         Head.Cap(m, Shaved, 0.012f, Head.Hairline).Matte();
         for (var i = 0; i < 7; i++)
-            Spike(m, 0f, 42f + i * 21f, 0.17f + 0.19f * Beat.Arch(i, -1.2f, 5.6f), 0.105f, new(0f, 0.03f, i < 4 ? 0.05f : 0f));
+            Spike(m, 0f, 42f + i * 21f, 0.11f + 0.24f * Beat.Arch(i, -1.4f, 4.6f), 0.105f, new(0f, 0.03f, 0f));
         Head.Lock(m, Roots, new(180f, 0f), new(0f, 88f), new(0f, 28f), 0.24f, 0.04f);
         m.Decal(Trims.Bolt(0.24f), Lemon).Roll(60f).OnHead(72f, 33f, 0.022f).OwnColor().MirrorX();
         m.Arc(0.036f, 0.011f, Gold, 0f, 360f).Yaw(40f).At(0.47f, -0.145f, -0.01f).OwnColor().Glossy();
@@ -145,7 +148,7 @@ public static class Haircuts
             crown.Torus(0.21f, 0.04f, Cream).At(0f, 0.02f, 0f).Matte();
             crown.Ball(0.03f, Gold).At(0f, 0.28f, -0.26f).Glossy().Around(6);
             crown.Group(gem => Trims.Gem(gem, 0.042f, Neon)).At(0f, 0.13f, -0.228f).Around(3);
-        }).Scale(1.15f).Roll(-10f).At(0.06f, 0.43f, 0.02f).OwnColor();
+        }).Roll(10f).Pitch(-8f).At(-0.06f, 0.42f, -0.03f).OwnColor();
     });
 
     private static Garment Cut(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);

@@ -13,12 +13,12 @@ public static class Hairdos
         Scalp(m);
         SweptFringe(m);
         CheekLocks(m);
-        CombedUp(m, 170f, 54f);
-        Head.Lock(m, Sheen, new(175f, 44f), new(112f, 46f), new(50f, 56f), 0.3f, 0.045f).MirrorX();
-        m.Torus(0.075f, 0.04f, Neon).Pitch(32f).At(0.03f, 0.39f, 0.26f).OwnColor().Matte();
-    }).On(Bone.Tail, m => Tress(m, new(0.02f, 0.1f, -0.1f), new(0.3f, 0.66f, 0.14f), new(0.42f, -0.42f, 0.04f), Teardrop(0.145f), rows: 14), Dye.Hair);
+        CombedUp(m, 160f, 66f);
+        m.Torus(0.08f, 0.04f, Neon).Roll(28f).Pitch(12f).At(Anatomy.TailRoot).OwnColor().Matte();
+    }).On(Bone.Tail, m => Tress(m, new(0.03f, -0.06f, -0.01f), new(-0.39f, 0.48f, 0.07f), new(-0.39f, -0.61f, 0.1f), Teardrop(0.145f),
+        rows: 14), Dye.Hair);
 
-    private static Garment Bob { get; } = Do("bob", m =>
+    public static Garment Bob { get; } = Do("bob", m =>
     {
         Scalp(m);
         Mane(m, 0.05f, 0f);
@@ -47,20 +47,21 @@ public static class Hairdos
         CombedUp(m, 108f, 40f);
         StraightFringe(m);
         Sideburns(m);
-        Tress(m, new(0.33f, 0.26f, 0.12f), new(0.76f, 0.6f, 0.2f), new(0.56f, -0.4f, 0.17f), Teardrop(0.135f), rows: 11).MirrorX();
-        Trims.Bow(m, 0.27f, Red).Roll(-42f).Yaw(-18f).At(0.4f, 0.33f, -0.03f).OwnColor().MirrorX();
+        Tress(m, new(0.33f, 0.26f, 0.06f), new(0.76f, 0.6f, 0.06f), new(0.56f, -0.4f, 0.1f), Teardrop(0.135f), rows: 11).MirrorX();
+        Trims.Bow(m, 0.27f, Red).Roll(-42f).Yaw(-18f).At(0.39f, 0.33f, -0.08f).OwnColor().MirrorX();
     });
 
     private static Garment Puff { get; } = Do("puff", m =>
     {
-        var centre = new Vector3(0f, 0.46f, 0.1f);
+        var centre = new Vector3(0f, 0.47f, 0f);
         Scalp(m);
         m.Ellipsoid(0.31f, 0.21f, 0.25f, Roots).At(centre);
         Curls(m, 32, 0.115f, (longitude, latitude) =>
             latitude > -35f ? centre + Head.Direction(longitude, latitude) * new Vector3(0.29f, 0.19f, 0.23f) : null);
-        m.Tube([.. Enumerable.Range(0, 7).Select(i => Vector3.Transform(Head.Surface(90f, i * 30f, 0.05f), Maths.Rotation(-30f, 0f, 0f)))], 0.04f, Amber)
+        m.Tube([.. Enumerable.Range(0, 7).Select(i => Vector3.Transform(Head.Surface(90f, i * 30f, 0.05f), Maths.Rotation(-35f, 0f, 0f)))],
+            0.04f, Amber)
             .OwnColor().Matte();
-        Trims.Bow(m, 0.28f, Amber).Roll(-24f).OnHead(36f, 50f, 0.11f).OwnColor();
+        Trims.Bow(m, 0.28f, Amber).Roll(-24f).OnHead(36f, 46f, 0.11f).OwnColor();
         m.Arc(0.06f, 0.012f, Gold, 0f, 360f).Yaw(-25f).At(0.465f, -0.18f, -0.01f).OwnColor().Glossy().MirrorX();
     });
 
@@ -97,10 +98,11 @@ public static class Hairdos
     {
         Scalp(m);
         Mane(m, 0.05f, 0.05f, wave: 0.02f);
-        foreach (var (longitude, y) in (ReadOnlySpan<(float, float)>)[(104f, 0.02f), (104f, -0.17f), (132f, -0.1f)])
+        foreach (var (longitude, y) in (ReadOnlySpan<(float, float)>)[(98f, 0.02f), (102f, -0.17f)])
         {
             var (root, outwards) = (Head.Surface(longitude, 0f, 0.02f) with { Y = y + 0.16f }, Head.Direction(longitude, 0f));
-            Tress(m, root, root + outwards * 0.04f - Vector3.UnitY * 0.36f, root + outwards * 0.24f - Vector3.UnitY * 0.22f, Teardrop(0.085f), 6, 6).MirrorX();
+            Tress(m, root, root + outwards * 0.04f - Vector3.UnitY * 0.36f,
+                root + outwards * 0.24f - Vector3.UnitY * 0.22f, Teardrop(0.085f), 6, 6).MirrorX();
         }
 
         Head.Lock(m, Sheen, new(-34f, 72f), new(16f, 50f), new(64f, 8f), 0.32f, 0.115f, tipLift: 0.08f);
@@ -116,13 +118,17 @@ public static class Hairdos
         PartedFringe(m);
         m.Ellipsoid(0.22f, 0.19f, 0.2f, Roots).Gradient(Sheen).At(0f, 0.51f, 0.13f);
         m.Torus(0.175f, 0.055f, Roots).Pitch(14f).At(0f, 0.43f, 0.12f);
-        m.Tube([.. Enumerable.Range(0, 9).Select(i => new Vector3(0.43f + 0.03f * MathF.Cos(i * 2.1f), 0.08f - i * 0.045f, -0.17f + 0.03f * MathF.Sin(i * 2.1f)))],
+        m.Tube([.. Enumerable.Range(0, 9)
+            .Select(i => new Vector3(0.43f + 0.03f * MathF.Cos(i * 2.1f), 0.08f - i * 0.045f, -0.17f + 0.03f * MathF.Sin(i * 2.1f)))],
             0.045f, Sheen, 0.026f).Detail(0.6f).MirrorX();
         m.Group(tiara =>
         {
-            tiara.Sheet(20, 1, (u, v) => Head.Direction(170f * u - 85f, 0f) * (0.26f + 0.03f * v)
-                + Vector3.UnitY * (v * (0.06f + Beat.Arch(u, 0f, 1f) * (0.04f + 0.14f * (1f - MathF.Abs(Maths.Repeat(u * 5f, 1f) * 2f - 1f))))), Gold)
-                .TwoSided().Glossy().Glow(0.25f, 0f);
+            tiara.Sheet(20, 1, (u, v) =>
+            {
+                var peak = 1f - MathF.Abs(Maths.Repeat(u * 5f, 1f) * 2f - 1f);
+                var height = 0.06f + Beat.Arch(u, 0f, 1f) * (0.04f + 0.14f * peak);
+                return Head.Direction(170f * u - 85f, 0f) * (0.26f + 0.03f * v) + Vector3.UnitY * (v * height);
+            }, Gold).TwoSided().Glossy().Glow(0.25f, 0f);
             Trims.Gem(tiara, 0.05f, Fuchsia).At(0f, 0.11f, -0.278f);
             tiara.Ball(0.026f, Snow).At(0f, 0.25f, -0.29f).Glossy();
             tiara.Ball(0.022f, Snow).At(0.162f, 0.215f, -0.24f).Glossy().MirrorX();
@@ -138,13 +144,15 @@ public static class Hairdos
         Head.Lock(m, Sheen, new(16f, 72f), new(40f, 48f), new(62f, 18f), 0.23f, 0.075f, tipLift: 0.02f);
     }
 
-    private static void PartedFringe(Modeller m) => Head.Lock(m, Sheen, new(-2f, 68f), new(28f, 44f), new(66f, 14f), 0.27f, 0.075f, tipLift: 0.03f).MirrorX();
+    private static void PartedFringe(Modeller m) =>
+        Head.Lock(m, Sheen, new(-2f, 68f), new(28f, 44f), new(66f, 14f), 0.27f, 0.075f, tipLift: 0.03f).MirrorX();
 
     private static void StraightFringe(Modeller m) => m.Sheet(20, 5, (u, v) =>
     {
         var (strand, side) = (MathF.Abs(MathF.Sin(5f * MathF.PI * u)), 2f * u - 1f);
         var latitude = float.Lerp(30f - 3f * strand - 9f * side * side, 84f, v * v);
-        return Head.Surface(64f * side, latitude, MathF.Sqrt(Maths.Clamp01(v * 3f)) * (0.075f + 0.02f * strand - 0.035f * v * v - 0.03f * MathF.Pow(side, 8f)));
+        return Head.Surface(64f * side, latitude,
+            MathF.Sqrt(Maths.Clamp01(v * 3f)) * (0.075f + 0.02f * strand - 0.035f * v * v - 0.03f * MathF.Pow(side, 8f)));
     }, Sheen);
 
     /// <summary>The back of the head, combed up from the nape to where the hair is tied.</summary>
@@ -154,5 +162,6 @@ public static class Hairdos
         Head.Lock(m, Roots, new(longitude, latitude), new(126f, 8f), new(134f, -38f), 0.22f, 0.04f, tipLift: 0.02f).MirrorX();
     }
 
-    private static void CheekLocks(Modeller m) => Head.Lock(m, Roots, new(50f, 66f), new(71f, 14f), new(64f, -36f), 0.17f, 0.06f, tipLift: 0.045f).MirrorX();
+    private static void CheekLocks(Modeller m) =>
+        Head.Lock(m, Roots, new(50f, 66f), new(71f, 14f), new(64f, -36f), 0.17f, 0.06f, tipLift: 0.045f).MirrorX();
 }

@@ -33,8 +33,8 @@ public static class Handwear
 
     private static Garment Beads { get; } = new Garment("friendship").On(Bone.Hand, m =>
     {
-        for (var i = 0; i < 8; i++)
-            m.Ball(0.022f, Rainbow[i % Rainbow.Length]).At(Head.Direction(i * 45f, 0f) * 0.056f).Glossy(0.6f);
+        for (var i = 0; i < 9; i++)
+            m.Dome(0.024f, Rainbow[i % Rainbow.Length]).Along(Head.Direction(i * 40f, 0f)).At(Head.Direction(i * 40f, 0f) * 0.046f).Glossy(0.6f);
     });
 
     private static Garment Mittens { get; } = Gloves("mittens", Red, m =>
@@ -70,7 +70,7 @@ public static class Handwear
         .Over(Bone.Fingers, m => m.Ellipsoid(0.056f, 0.056f, 0.076f, Denim).At(-0.002f, -0.032f, 0f).Glossy(0.8f));
 
     private static Garment Rings { get; } = new Garment("rings")
-        .On(Bone.Hand, m => m.Torus(0.054f, 0.013f, Gold).Repeat(2, 0f, 0.025f, 0f).Glossy().Glow(0.2f, 0f))
+        .On(Bone.Hand, m => Wristband(m, Gold, 0.036f).Glossy().Glow(0.2f, 0f))
         .On(Bone.Fingers, m =>
         {
             foreach (var (z, color) in (ReadOnlySpan<(float, Color)>)[(-0.038f, Red), (0f, Neon), (0.038f, Violet)])
@@ -92,7 +92,7 @@ public static class Handwear
     }, fingers: m => m.Group(finger =>
     {
         finger.Box(0.046f, 0.045f, 0.034f, Slate, 0f).At(0f, -0.015f, 0f);
-        finger.Box(0.044f, 0.046f, 0.035f, Snow, 0.012f).At(-0.003f, -0.06f, 0f);
+        finger.Box(0.044f, 0.046f, 0.035f, Snow, 0.006f).At(-0.003f, -0.06f, 0f);
     }).At(0f, 0f, -0.04f).Repeat(3, 0f, 0f, 0.04f).Glossy());
 
     private static Garment Corsage { get; } = new Garment("corsage").On(Bone.Hand, m =>
@@ -107,7 +107,8 @@ public static class Handwear
 
     private static Garment Satin { get; } = Gloves("satin", Snow, m =>
     {
-        m.Sheet(16, 1, (u, v) => Head.Direction(360f * u, 0f) * (0.05f + v * (0.03f + 0.008f * MathF.Cos(8f * MathF.Tau * u))) + Vector3.UnitY * (0.045f * v - 0.01f), Snow)
+        m.Sheet(16, 1, (u, v) => Head.Direction(360f * u, 0f) * (0.05f + v * (0.03f + 0.008f * MathF.Cos(8f * MathF.Tau * u)))
+            + Vector3.UnitY * (0.045f * v - 0.01f), Snow)
             .TwoSided();
         OnBack(m, -0.015f, 0.056f, back => Trims.Bow(back, 0.11f, Lilac));
     }, fingers: m => Tailor.Fingers(m, Snow));

@@ -40,7 +40,8 @@ public static class Neckwear
 
         for (var i = 0; i < 4; i++)
             c.Panel(i % 2 == 0 ? Teal : Cream, 0.12f + i * 0.068f, 0.188f + i * 0.068f, 10f, 38f, Outside + 2f).TwoSided();
-        c.Pin(c.M.Group(fringe => fringe.Box(0.016f, 0.045f, 0.016f, Amber, 0f).At(-0.042f, 0f, 0f).Repeat(4, 0.028f, 0f, 0f)), 24f, 0.1f, Outside + 2f);
+        c.Pin(c.M.Group(fringe => fringe.Box(0.016f, 0.045f, 0.016f, Amber, 0f).At(-0.042f, 0f, 0f).Repeat(4, 0.028f, 0f, 0f)), 24f, 0.1f,
+            Outside + 2f);
 
         static Vector3 Wound(float longitude, Vector2 round)
         {
@@ -52,14 +53,16 @@ public static class Neckwear
     private static Garment Bandana { get; } = Piece("bandana", c =>
     {
         Loop(c, Red, 0.028f, 0.41f);
-        c.Gore(Red, 0.2f, 0.42f, (0f, 0f), (-62f, 62f), Outside + 1f).TwoSided();
-        foreach (var (longitude, y) in (ReadOnlySpan<(float, float)>)[(0f, 0.26f), (13f, 0.31f), (-13f, 0.31f), (0f, 0.35f), (29f, 0.36f), (-29f, 0.36f)])
+        c.Gore(Red, 0.2f, 0.46f, (0f, 0f), (-80f, 80f), Outside + 1f).TwoSided();
+        foreach (var (longitude, y) in (ReadOnlySpan<(float, float)>)[(0f, 0.26f), (13f, 0.31f), (-13f, 0.31f), (0f, 0.35f), (29f, 0.36f),
+            (-29f, 0.36f)])
             c.Print(Outline.Star(0.021f, 4), Cream, longitude, y, Outside + 1.8f);
     });
 
     private static Garment Headphones { get; } = Piece("neck_phones", c =>
     {
-        c.Cord(Orange, 0.022f, Outside + 1f, new(40f, 0.39f), new(90f, 0.465f), new(180f, 0.465f), new(270f, 0.465f), new(320f, 0.39f)).Glossy(0.5f);
+        c.Cord(Orange, 0.022f, Outside + 1f, new(40f, 0.39f), new(90f, 0.465f), new(180f, 0.465f), new(270f, 0.465f), new(320f, 0.39f))
+            .Glossy(0.5f);
         c.Pin(c.M.Group(cup => Trims.EarCup(cup, 0.078f, Coal, Slate, Orange)), 30f, 0.355f, Outside + 5f).MirrorX();
     });
 
@@ -67,10 +70,10 @@ public static class Neckwear
     {
         Color[] petals = [Fuchsia, Lemon, Snow, Orange];
         Loop(c, Leaf, 0.02f, 0.25f);
-        for (var i = -5; i <= 6; i++)
+        for (var i = -4; i <= 4; i++)
         {
-            var place = Hang(i * (13f + 2f * Math.Abs(i)), 0.25f);
-            c.Pin(Trims.Blossom(c.M, 0.052f, petals[(i + 8) % 4], Amber).TwoSided(), place.X, place.Y, Outside + 4.5f + (i & 1)).Matte();
+            var place = Hang(i * (16f + 0.8f * Math.Abs(i)), 0.25f);
+            c.Pin(Trims.Blossom(c.M, 0.052f, petals[(i + 8) % 4], Amber), place.X, place.Y, Outside + 4.5f + (i & 1)).Matte();
         }
     });
 
@@ -88,12 +91,12 @@ public static class Neckwear
 
     private static Garment Chain { get; } = Piece("chain", c =>
     {
-        Beads(c, Gold, 0.024f, 0.27f);
+        Beads(c, Gold, 0.028f, 0.27f);
         Pendant(c, 0.205f, m =>
         {
             m.Box(0.17f, 0.125f, 0.026f, Gold, 0.013f).Glossy().Glow(0.2f, 0f);
             m.Extrude(Trims.Bolt(0.11f), 0.02f, Violet, 0f).At(0f, 0f, -0.01f).Glossy();
-            Trims.Gem(m, 0.015f, Snow).At(0.06f, -0.036f, -0.013f).Repeat(2, 0f, 0.072f, 0f).MirrorX();
+            m.Disc(0.012f, Snow).At(0.058f, -0.034f, -0.015f).Repeat(2, 0f, 0.068f, 0f).MirrorX().Glow(0.6f, 0f);
         });
     });
 
@@ -147,7 +150,8 @@ public static class Neckwear
     private static Shape Loop(Sewing c, Color color, float radius, float lowest, float from = 0f)
     {
         float[] longitudes = [0f, 15f, 35f, 60f, 100f, 150f, 210f, 260f, 300f, 325f, 345f, 360f];
-        return c.Cord(color, radius, Outside, [.. longitudes.Where(at => at >= from && at <= 360f - from).Select(at => Hang(at, lowest))]).Detail(0.8f).Matte();
+        return c.Cord(color, radius, Outside, [.. longitudes.Where(at => at >= from && at <= 360f - from).Select(at => Hang(at, lowest))])
+            .Detail(0.8f).Matte();
     }
 
     /// <summary>Beads that touch one another across the chest; behind the neck there is only their string.</summary>
@@ -155,7 +159,7 @@ public static class Neckwear
     {
         Loop(c, color, radius / 2f, lowest, from: 60f).Glossy();
         var last = Vector3.Zero;
-        for (var longitude = 6f; longitude < 75f; longitude += 0.5f)
+        for (var longitude = 7f; longitude < 64f; longitude += 0.5f)
         {
             var point = c.Point(longitude, Hang(longitude, lowest).Y, Outside + 1f);
             if (Vector3.Distance(point, last) < 1.85f * radius)

@@ -11,7 +11,7 @@ public static class Tops
 
     public static Garment Varsity { get; } = Jacket("varsity", Color.Hex(0x1E9E6A), Cream, Amber);
 
-    private static Garment CheerJacket { get; } = Jacket("cheer_jacket", Violet, Snow, Pink);
+    private static Garment CheerJacket { get; } = Jacket("cheer_jacket", Fuchsia, Snow, Lemon);
 
     private static Garment Hoodie { get; } = new Garment("hoodie")
         .Sew(Bone.Chest, c =>
@@ -35,8 +35,8 @@ public static class Tops
     private static Garment GamerTee { get; } = new Garment("gamer_tee")
         .Sew(Bone.Chest, c =>
         {
-            c.Trunk(Violet, Neon);
-            c.Collar(Neon);
+            c.Trunk(Color.Hex(0x2A9DF4), Lemon);
+            c.Collar(Lemon);
             c.Pin(c.M.Group(pad =>
             {
                 pad.Extrude(Outline.Blob([new(0f, 0.05f), new(0.09f, 0.055f), new(0.125f, -0.05f), new(0.085f, -0.07f), new(0.04f, -0.03f),
@@ -47,17 +47,17 @@ public static class Tops
                 pad.Disc(0.015f, Teal).At(0.05f, -0.002f, -0.006f);
             }), 0f, 0.18f, 0.4f).Matte();
         })
-        .Sew(Bone.UpperArm, c => c.Sleeve(Coal, Neon, ShortSleeve));
+        .Sew(Bone.UpperArm, c => c.Sleeve(Coal, Lemon, ShortSleeve));
 
     private static Garment Flannel { get; } = new Garment("flannel")
         .Sew(Bone.Chest, c =>
         {
-            c.Trunk(Red.Darker(0.3f), Coal);
-            c.Checks(Bottom, 0.445f, 18, 7, Plaid(Red, Coal));
+            c.Trunk(Red, Coal);
+            c.Checks(Bottom, 0.37f, 18, 6, Plaid(Red, Coal));
             c.Gore(Cream, Bottom, Neckline, (-10f, 10f), (-26f, 26f), 2f);
-            ShirtCollar(c, Red);
+            ShirtCollar(c, Coal);
         })
-        .Cover(Bone.UpperArm, Red, c => c.Checks(-0.23f, 0f, 8, 4, Plaid(Red, Coal)))
+        .Cover(Bone.UpperArm, Red, c => c.Checks(-0.23f, 0f, 10, 4, Plaid(Red, Coal)))
         .Sew(Bone.Forearm, c => c.Sleeve(Red.Darker(0.3f), Cream, -0.07f));
 
     private static Garment Aloha { get; } = new Garment("aloha")
@@ -224,7 +224,8 @@ public static class Tops
             for (var i = 0; i < 3; i++)
                 c.Gore(Gold, 0.09f + i * 0.07f, 0.16f + i * 0.07f, (-12f - i * 6f, -7f - i * 6f), (13f + i * 6f, 18f + i * 6f), 2f).MirrorX();
             Tailor.TrunkRing(c.M, Gold, 0.355f, 0.014f).Glossy();
-            c.M.Sheet(36, 2, (u, v) => c.Point(360f * u, -0.07f + 0.13f * v, (1f - v) * (9f + 3f * MathF.Cos(9f * MathF.Tau * u)) + 0.5f), Snow).Gradient(Sky).TwoSided();
+            c.M.Sheet(36, 2, (u, v) => c.Point(360f * u, -0.07f + 0.13f * v, (1f - v) * (9f + 3f * MathF.Cos(9f * MathF.Tau * u)) + 0.5f),
+                Snow).Gradient(Sky).TwoSided();
         })
         .Sew(Bone.Chest, c => c.Panel(Color.White, 0.355f, 0.478f), Dye.Skin)
         .Sew(Bone.UpperArm, c =>
