@@ -48,10 +48,11 @@ public static class HighClassStudio
         Motion = () => new Node("Breeze").Add(Seascape.Sunset(), Floating(), Spreading(0f), Spreading(0.5f)),
         Decor =
         [
-            (ImprovementsType.Poster, new Model(m => OnBothWalls(m, wall => wall.Drapes(Bay - 0.4f, 2.75f).At(-Bay - 0.12f, 0f, 0.25f).Repeat(Bays, Bay, 0f, 0f)))),
+            (ImprovementsType.Poster, new Model(m =>
+                OnBothWalls(m, wall => wall.Drapes(Bay - 0.4f, 2.75f).At(-Bay - 0.12f, 0f, 0.25f).Repeat(Bays, Bay, 0f, 0f)))),
             (ImprovementsType.Lighters, new Model(m => OnBothWalls(m, wall => wall.Lantern().At(Bay / 2f, 2.2f, -0.06f).MirrorX()))),
             (ImprovementsType.Grib, new Model(m => OnBothWalls(m, wall => wall.Creeper().At(Bay / 2f, Room.Height + 0.02f, -0.11f).MirrorX()))),
-            (ImprovementsType.Kover, new Model(m => m.Rug(1.5f, Gold, Teal.Darker(0.15f), Marble, Teal).At(Medallion))),
+            (ImprovementsType.Kover, new Model(m => m.SunRug(1.5f).At(Medallion))),
             (ImprovementsType.Cactus, new Model(m =>
             {
                 m.FlowerUrn().At(-2.95f, 0f, -2.3f);
@@ -61,7 +62,7 @@ public static class HighClassStudio
         ],
         DecorSample = new Model(m =>
         {
-            m.Rug(0.75f, Gold, Teal.Darker(0.15f), Marble, Teal);
+            m.SunRug(0.75f);
             m.Drapes(1.8f, 2.72f).Scale(0.55f).At(0f, 0f, 0.35f);
             m.Capsule(new(-0.6f, 1.5f, 0.35f), new(0.6f, 1.5f, 0.35f), 0.03f, Gold).Glossy();
             m.FlowerUrn().At(0.05f, 0f, -0.15f);

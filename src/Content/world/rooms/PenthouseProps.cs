@@ -71,7 +71,8 @@ internal static class PenthouseProps
         g.Box(width, height, 0.2f, Onyx, round: 0f).On(0f, 0f, 0.1f).Underlay();
         g.Box(width, LowestShelf - 0.04f, 0.28f, Onyx).On(0f, 0f, -0.14f);
         g.Panel(0.025f, 0.4f, Gold).At(0.15f - width / 2f, 0.3f, -0.283f).Repeat(17, (width - 0.3f) / 16f, 0f, 0f);
-        g.Panel(width - 0.1f, ShelfPitch, Color.Hex(0x3A1840)).Gradient(Color.Hex(0xA03458)).On(0f, LowestShelf, -0.004f).Repeat(Shelves, 0f, ShelfPitch, 0f).Unlit();
+        g.Panel(width - 0.1f, ShelfPitch, Color.Hex(0x3A1840)).Gradient(Color.Hex(0xA03458))
+            .On(0f, LowestShelf, -0.004f).Repeat(Shelves, 0f, ShelfPitch, 0f).Unlit();
         g.Box(width, 0.04f, 0.24f, Onyx, round: 0f).At(0f, LowestShelf - 0.02f, -0.12f).Repeat(Shelves, 0f, ShelfPitch, 0f);
         g.Panel(width, 0.03f, Champagne).Glow(halo: 0f).At(0f, LowestShelf - 0.02f, -0.243f).Repeat(Shelves, 0f, ShelfPitch, 0f);
         g.Box(0.07f, height, 0.1f, Gold, round: 0f).On(width / 2f, 0f, -0.04f).MirrorX().Glossy();
@@ -129,7 +130,8 @@ internal static class PenthouseProps
     public static Shape Balloons(this Modeller m) => m.Group(g =>
     {
         g.Box(0.3f, 0.26f, 0.3f, Crimson).On(0f, 0f, 0f);
-        foreach (var (x, y, z, color) in (ReadOnlySpan<(float, float, float, Color)>)[(-0.1f, 1.9f, 0f, Gold), (0.2f, 1.55f, 0.18f, Platinum), (0f, 1.4f, -0.22f, Gold)])
+        (float, float, float, Color)[] bunch = [(-0.1f, 1.9f, 0f, Gold), (0.2f, 1.55f, 0.18f, Platinum), (0f, 1.4f, -0.22f, Gold)];
+        foreach (var (x, y, z, color) in bunch)
         {
             g.Lathe([new(0.006f, 0f), new(0.006f, y - 0.2f)], Platinum, round: 0f, sides: 3).Along(new Vector3(x, y - 0.2f, z)).At(0f, 0.2f, 0f);
             g.Ellipsoid(0.2f, 0.24f, 0.2f, color).Detail(0.8f).At(x, y, z).Glossy();

@@ -86,7 +86,7 @@ public static class ProStudio
     {
         var light = new Material();
         return LoopingProp.Of(tiles.Show(light), 4f,
-            (_, phase) => light.Color = Color.White.Darker(0.1f + 0.1f * MathF.Sin((phase - ring * 0.22f) * MathF.Tau)));
+            (_, phase) => light.Color = Color.White.Darker(0.07f + 0.07f * MathF.Sin((phase - ring * 0.22f) * MathF.Tau)));
     }
 
     private static IEnumerable<(Vector2 Middle, int Ring)> Tiles() => Honeycomb.Cells(TileRadius, reach: 12);
@@ -177,8 +177,9 @@ public static class ProStudio
     {
         var half = CutWidth / 2f;
         wall.Box(CutWidth, Room.Height, 0.1f, Midnight, round: 0f).On(0f, 0f, 0.05f).Underlay().NoShadow();
-        wall.Extrude(Outline.Polygon([new(-half, -0.05f), new(half, -0.05f), new(half + 0.2f, 0.16f), new(half - 0.05f, 0.38f), new(0.05f - half, 0.38f), new(-half - 0.2f, 0.16f)]),
-            0.1f, Indigo, round: 0.03f).FaceUp().At(0f, Room.Height + 0.035f, 0f).NoShadow();
+        Vector2[] cap =
+            [new(-half, -0.05f), new(half, -0.05f), new(half + 0.2f, 0.16f), new(half - 0.05f, 0.38f), new(0.05f - half, 0.38f), new(-half - 0.2f, 0.16f)];
+        wall.Extrude(Outline.Polygon(cap), 0.1f, Indigo, round: 0.03f).FaceUp().At(0f, Room.Height + 0.035f, 0f).NoShadow();
         wall.LedWall(CutWidth - 0.3f, 2.1f).At(0f, 1.72f, 0f);
         wall.Subwoofer().At(0.76f, 0f, 0.02f).MirrorX();
         wall.GearRack().At(0f, 0f, 0.02f);

@@ -69,8 +69,9 @@ internal static class VillaProps
             var x = (i / (Sprigs - 1f) - 0.5f) * 1.7f;
             var place = new Vector3(x, -Masonry.Jitter(i, 31) * (0.5f - 0.48f * MathF.Abs(x)), -0.001f * i);
             g.Decal(leaf, Frond).Gradient(Frond.Lighter(0.3f)).Roll(i * 67f).At(place);
+            var petals = Color.Lerp(Color.Hex(0xF03C9C), Coral.Lighter(0.2f), Masonry.Jitter(i));
             if (i % 2 == 0)
-                g.Decal(Honeycomb.Hexagon(0.065f), Color.Lerp(Color.Hex(0xF03C9C), Coral.Lighter(0.2f), Masonry.Jitter(i))).At(place + new Vector3(0f, -0.02f, -0.04f));
+                g.Decal(Honeycomb.Hexagon(0.075f), petals).At(place + new Vector3(0f, -0.02f, -0.04f));
         }
     }).Matte();
 
@@ -134,6 +135,13 @@ internal static class VillaProps
     public static Shape MarbleTile(this Modeller m, float size, Color color, int seed) =>
         m.Sheet(2, 2, (u, v) => new Vector3(u - 0.5f, v - 0.5f, 0f) * size, color).Matte().NoShadow()
             .Paint(point => Color.Lerp(color, Color.Hex(0xB8A4C0), 0.3f * Masonry.Jitter(seed, (int)MathF.Round((point.X * 2f + point.Y * 6f) / size))));
+
+    public static Shape SunRug(this Modeller m, float radius) => m.Group(g =>
+    {
+        g.Rug(radius, Gold, Teal.Darker(0.15f), Marble, Teal);
+        g.Decal(Outline.Star(radius * 0.64f, tips: 12, waist: 0.62f), Gold).FaceUp().At(0f, 0.018f, 0f).Matte();
+        g.Disc(radius * 0.3f, Marble).FaceUp().At(0f, 0.02f, 0f).Matte();
+    });
 
     /// <summary>A towel over the rim of the <see cref="FountainPool"/> and a beach ball beside it.</summary>
     public static Shape PoolThings(this Modeller m) => m.Group(g =>
