@@ -72,14 +72,14 @@ public static class Attic
             m.PaperLantern(Tomato).On(0.5f, 0.02f, -0.3f);
         }),
         Workplace = new Spot(0.1f, 0.2f, -20f),
-        Bed = new Spot(-2.15f, -0.55f),
+        Bed = new Spot(-1.92f, -0.5f),
         BigChair = new Spot(0f, -2.52f, -10f),
         Multimedia = new Spot(0.7f, 2.78f),
         Instrument = new Spot(2.5f, 1.05f, -10f),
         StudioEquipment = new Spot(2.65f, -0.55f),
         Prestige = new Spot(-0.6f, 2.1f, -30f),
         Cat = new Spot(1.25f, -2.74f, -10f),
-        Waypoints = [new(0.95f, -1.65f), new(1.85f, -1.3f), new(-1.4f, 1.3f), new(0.7f, 1.9f), new(-0.9f, -1.55f)],
+        Waypoints = [new(0.95f, -1.65f), new(1.85f, -1.3f), new(-1.4f, 1.3f), new(0.7f, 1.9f), new(-0.7f, -1.55f)],
         Obstacles =
         [
             new(new(-2.7f, 2.1f), new(1.05f, 2.25f)),

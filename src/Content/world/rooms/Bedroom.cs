@@ -66,7 +66,7 @@ public static class Bedroom
             m.ToadstoolLamp().At(0.45f, 0.02f, -0.1f);
         }),
         Workplace = new Spot(0.05f, 0.2f, -20f),
-        Bed = new Spot(-2.48f, 2.03f),
+        Bed = new Spot(-2.41f, 2.03f),
         BigChair = new Spot(1.15f, 2.4f, -15f),
         Multimedia = new Spot(-2.85f, -0.1f, -90f),
         Instrument = new Spot(-0.7f, -2.5f, -25f),
@@ -93,8 +93,8 @@ public static class Bedroom
         wall.Panel(0.2f, paper, Blush.Lighter(0.3f)).On(-3.05f, DadoHeight, -0.004f).Repeat(15, 0.433f, 0f, 0f).Matte();
         Panelling(wall, Room.Depth);
         wall.BedroomDoor().At(-2.25f, 0f, -0.02f);
-        wall.Clock(0.2f, Dusk).At(0.85f, 2.5f, 0f);
-        wall.ToyShelf().At(2.15f, 1.95f, 0f);
+        wall.Clock(0.2f, Dusk).At(0.72f, 2.5f, 0f);
+        wall.ToyShelf().At(2.15f, 2.26f, 0f);
     }
 
     private static void BackWall(Modeller wall)
@@ -127,7 +127,7 @@ public static class Bedroom
         {
             wall.FairyLights(Room.Depth - 0.2f, 5, bulbs).At(-Room.Back + 0.1f, Room.Height - 0.06f, 0f);
             foreach (var (i, color) in new[] { Mint, Coral, Dusk, Sunny }.Index())
-                wall.Snapshot(color).Roll(i % 2 * 18f - 9f).At(1.45f + i * 0.38f, 1.42f + i % 2 * 0.07f, 0f);
+                wall.Snapshot(color).Roll(i % 2 * 18f - 9f).At(1.45f + i * 0.38f, 1.72f + i % 2 * 0.07f, 0f);
         });
         Room.OnBackWall(m, wall =>
         {
