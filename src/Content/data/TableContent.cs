@@ -2,7 +2,7 @@ namespace GoingLive.Content;
 
 /// <summary>
 /// The balance tables and the texts, read from their files under assets/. To have one refreshed from a server at every start,
-/// give it a <see cref="RemoteData.DataURL"/> and <see cref="FetchBehaviour.Auto"/>.
+/// give it a <see cref="RemoteData.dataUrl"/> and <see cref="FetchBehaviour.Auto"/>.
 /// </summary>
 public static class TableContent
 {

@@ -10,7 +10,9 @@ public static class DevTools
             notificator = new NotificatorExample { bigIcon = Logo.Emblem },
             localization = new Example(),
             recorder = new ScreenRecorder { folder = Path.Combine(App.DataFolder, "screenshots") },
+            logger = new NVisualLogger { VisualDebug = false },
         };
+        new Node("Log overlay").With(samples.logger).KeepAcrossScenes();
         Canvas.Root("Dev tools", CanvasOrder.DevTools)
             .Add(
                 QaOverlayScreen.Build(),

@@ -20,6 +20,8 @@ public static class Icons
     public static readonly Picture Gems = Icon("gems");
     public static readonly Picture Gift = Icon("gift");
     public static readonly Picture Globe = Icon("globe");
+    public static readonly Picture LatinLetter = Icon("letter_latin");
+    public static readonly Picture CyrillicLetter = Icon("letter_cyrillic");
     public static readonly Picture Handshake = Icon("handshake");
     public static readonly Picture Hanger = Icon("hanger");
     public static readonly Picture Heart = Icon("heart");

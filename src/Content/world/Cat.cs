@@ -63,6 +63,8 @@ public static class Cat
     {
         var (body, legs, tail) = (Body.Show().At(0f, 0.24f, 0.11f), Legs.Show().At(0f, 0.12f, -0.13f), Tail.Show().At(0f, 0.15f, 0.23f));
         var head = Head.Show().Add(ShutEyes.Show().As(out var shut), OpenEyes.Show().As(out var open));
+        var purr = new WorldText { Size = 0.17f, Color = Bib, OutlineColor = Ink };
+        var purring = new Node("Purr").With(purr, new LocalizeTextMesh { ID = "cat_purr" });
         var animator = new PoseAnimator<Pose>(default, (in pose) =>
         {
             body.LocalAngles = new Vector3(62f * pose.Rise, 0f, 0f);
@@ -71,6 +73,8 @@ public static class Cat
             head.LocalPosition = Vector3.Lerp(new Vector3(0f, 0.29f + 0.006f * pose.Breath, -0.16f), new Vector3(0f, 0.55f, -0.03f), pose.Rise);
             head.LocalAngles = new Vector3(4f + 14f * pose.Rise, pose.Look, pose.Tilt);
             tail.LocalAngles = new Vector3(pose.Rise * 35f + pose.Swish * 6f, pose.Swish * -9f, 0f);
+            purring.LocalPosition = new Vector3(0f, 0.68f + 0.04f * pose.Swish, -0.1f);
+            purr.Color = Bib.WithAlpha(Math.Clamp(-1.5f * pose.Breath, 0f, 1f));
             (shut.Active, open.Active) = (pose.Rise < 0.4f, pose.Rise >= 0.4f);
         });
 
@@ -79,7 +83,7 @@ public static class Cat
         var sitting = layer.AddState("Sitting", new PoseClip<Pose>(LookSeconds, LookRound));
         asleep.GoesTo(sitting, () => animator.GetBool(CatController.SitUpParameter), fadeSeconds: 0.45f);
         sitting.EndsIn(asleep, fadeSeconds: 0.8f);
-        return Cushion.Show().Named("Cat").Scaled(1.2f).Add(body, legs, tail, head).Attach(animator);
+        return Cushion.Show().Named("Cat").Scaled(1.2f).Add(body, legs, tail, head, purring).Attach(animator);
     }
 
     private static void Sleep(float time, ref Pose pose)

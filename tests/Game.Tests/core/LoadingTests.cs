@@ -55,9 +55,9 @@ public class LoadingTests
                 tables[index] = new BalanceTableBase
                 {
                     Name = Keys.LevelUpKey,
-                    DataURL = url,
-                    FetchBehaviour = FetchBehaviour.Auto,
-                    TimeoutSeconds = isDownloadUsed ? 60 : 1,
+                    dataUrl = url,
+                    fetchBehaviour = FetchBehaviour.Auto,
+                    timeout = isDownloadUsed ? 60 : 1,
                 };
                 tables[index].Store(Assets.ReadText("tables/LevelUp.tsv"));
                 Use(tables);
@@ -80,6 +80,26 @@ public class LoadingTests
         player.WaitForScene(nameof(LocationType.Garage));
         Assert.Equal(["Chat Is not ready", "OnDataReady = True"], player.Logged.Where(line => line.Contains("not ready") || line.StartsWith("OnDataReady")));
     });
+
+    [Fact]
+    public void With_a_table_too_many_the_error_is_logged_and_no_room_opens() => Play.Fresh(player =>
+    {
+        Use([.. TableContent.CreateBalanceTables(), new BalanceTableBase { Name = "Spare" }]);
+        var initializer = player.WaitFor<Initializer>();
+        player.Wait(10);
+        Assert.Equal((false, 0f), (initializer.IsDestroyed, initializer.progress.FillAmount));
+        Assert.Equal("WARNING! BalanceKeys count not match!", Assert.Single(player.Errors));
+    });
+
+    [Fact]
+    public void A_save_that_names_no_location_opens_the_report() => Play.Fresh(
+        _ =>
+        {
+            PlayerData.Init();
+            (PlayerData.ProgressWrapper.IsFirstSession, PlayerData.ProgressWrapper.Location) = (false, Constants.LocationsTypeLength);
+            PlayerData.Save();
+        },
+        player => player.WaitFor<ReportSceneController>());
 
     private static void Use(BalanceTable[] tables) =>
         Resources.Register(BalanceTables.AssetPath, () => new BalanceTables { tablesUrl = "Tables", tables = tables });

@@ -27,9 +27,9 @@ public class SingletonTests
     });
 
     [Fact]
-    public void The_log_overlay_shows_the_lines_that_pass_its_filter_for_a_while() => Play.Fresh(new PlayOptions { Dev = true }, player =>
+    public void The_log_overlay_shows_the_lines_that_pass_its_filter_for_a_while() => Play.Fresh(player =>
     {
-        player.Stage(() => new Node().Add(new Node().With(new NVisualLogger { Filter = "cat" })));
+        player.Stage(() => new Node().Add(new Node().With(new NVisualLogger { Filter = "cat", OnlyInDevVersion = false })));
         NVisualLogger.Log("one cat");
         Log.Info("one dog");
         Assert.Equal(["one cat"], player.Texts.Where(text => text.Contains("one")).Select(text => text.Trim()));

@@ -37,9 +37,6 @@ public static class Extensions
         return -(scroll.Viewport.LocalPosition + child.LocalPosition).AsVector2();
     }
 
-    public static void SnapTo(this ScrollView scroll, RectNode child) =>
-        scroll.Content.LocalPosition = new Vector3(scroll.GetSnapToPositionToBringChildIntoView(child), 0f);
-
     /// <summary>How a button or a cell answers a click.</summary>
     public static void Bounce(this Node node)
     {

@@ -2,7 +2,7 @@ using EngineLog = GoingLive.Engine.Log;
 
 namespace Korimbel.Helpers;
 
-/// <summary>Writes the log over the game. To debug with it, put it on a node of its own in any scene.</summary>
+/// <summary>Writes the log over the game. It needs a node of its own.</summary>
 public sealed class NVisualLogger : Component, IUpdatable
 {
     private const int SortOrder = 10_000;
@@ -14,7 +14,11 @@ public sealed class NVisualLogger : Component, IUpdatable
 
     public static NVisualLogger? Instance { get; private set; }
 
-    public bool VisualDebug { get; init; } = true;
+    public bool VisualDebug
+    {
+        get => logLabel.Enabled;
+        set => logLabel.Enabled = timeLabel.Enabled = value;
+    }
 
     /// <summary>The seconds without a new line after which the oldest one goes.</summary>
     public float ClearTime { get; init; } = 3f;

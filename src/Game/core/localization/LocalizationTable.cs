@@ -9,6 +9,8 @@ public sealed class LocalizationTable : SimpleTSVRemoteData
     private Dictionary<string, string>? dictionary;
     private bool initialized;
 
+    public string TableName => Name;
+
     public IReadOnlyList<SystemLanguage> AvailableLanguages { get; private set; } = [];
 
     /// <summary>The text in the current language, or the key itself when there is none.</summary>

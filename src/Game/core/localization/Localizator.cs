@@ -62,10 +62,10 @@ public static class Localizator
         isLoaded = true;
         foreach (var table in Resources.LoadAll<LocalizationTable>())
         {
-            if (string.IsNullOrWhiteSpace(table.Name) || !tables.TryAdd(table.Name, table))
+            if (string.IsNullOrWhiteSpace(table.TableName) || !tables.TryAdd(table.TableName, table))
                 continue;
 
-            if (table.Name.Equals(GeneralTableName, StringComparison.OrdinalIgnoreCase))
+            if (table.TableName.Equals(GeneralTableName, StringComparison.OrdinalIgnoreCase))
                 generalTable = table;
             table.Init();
         }

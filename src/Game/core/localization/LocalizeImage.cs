@@ -3,9 +3,21 @@ namespace Korimbel.Localization;
 /// <summary>Shows the current language's picture in the image on its node.</summary>
 public sealed class LocalizeImage : Component
 {
-    public required Dictionary<SystemLanguage, Picture> Pictures { get; init; }
+    private readonly Dictionary<SystemLanguage, Picture> pictures = [];
+    private Image? mImage;
 
-    public required Picture DefaultPicture { get; init; }
+    /// <summary>For every language that has no picture of its own.</summary>
+    public required Picture mDefaultSprite { get; init; }
+
+    public IEnumerable<SystemLanguage> LanguagesWithoutPicture => Enum.GetValues<SystemLanguage>().Except(pictures.Keys);
+
+    public LocalizeImage AddLanguage(SystemLanguage language, Picture picture)
+    {
+        pictures[language] = picture;
+        return this;
+    }
+
+    public void RemoveLanguage(SystemLanguage language) => pictures.Remove(language);
 
     protected override void OnEnable()
     {
@@ -15,5 +27,9 @@ public sealed class LocalizeImage : Component
 
     protected override void OnDisable() => Localizator.OnLanguageChanged -= Localize;
 
-    private void Localize() => Node.Get<Image>()?.Picture = Pictures.GetValueOrDefault(Localizator.Language, DefaultPicture);
+    private void Localize()
+    {
+        mImage ??= Node.Get<Image>();
+        mImage?.Picture = pictures.GetValueOrDefault(Localizator.Language, mDefaultSprite);
+    }
 }

@@ -8,11 +8,14 @@ public abstract class RemoteData
 {
     public required string Name { get; init; }
 
-    public string DataURL { get; init; } = "";
+    public string dataUrl { get; init; } = "";
 
-    public int TimeoutSeconds { get; init; } = 5;
+    /// <summary>In seconds.</summary>
+    public int timeout { get; init; } = 5;
 
-    public FetchBehaviour FetchBehaviour { get; init; }
+    public FetchBehaviour fetchBehaviour { get; init; }
+
+    public virtual string DataURL => dataUrl;
 
     /// <summary>Raised once. The argument is false when a download failed and the stored rows stay in use.</summary>
     public BoolEvent OnDataReady { get; } = new();
@@ -38,7 +41,7 @@ public abstract class RemoteData
         if (IsReady)
             return;
 
-        if (FetchBehaviour == FetchBehaviour.Auto)
+        if (fetchBehaviour == FetchBehaviour.Auto)
         {
             Log("Auto-fetching");
             FetchData();
@@ -52,6 +55,15 @@ public abstract class RemoteData
 
     public void FetchData() => RoutineRunner.Run(Fetch());
 
+    public void MarkReady(bool succeeded)
+    {
+        if (IsReady)
+            return;
+
+        IsReady = true;
+        OnDataReady.Raise(succeeded);
+    }
+
     protected abstract void OnData(string text);
 
     protected void Log(string message) => EngineLog.Info($"{Name}: {message}");
@@ -63,15 +75,6 @@ public abstract class RemoteData
             ? value
             : T.NegativeOne;
 
-    private void MarkReady(bool succeeded)
-    {
-        if (IsReady)
-            return;
-
-        IsReady = true;
-        OnDataReady.Raise(succeeded);
-    }
-
     private IEnumerator<Wait> Fetch()
     {
         if (string.IsNullOrWhiteSpace(DataURL))
@@ -82,7 +85,7 @@ public abstract class RemoteData
         }
 
         Log("Requesting data...");
-        using var request = HttpRequest.Get(DataURL, TimeoutSeconds);
+        using var request = HttpRequest.Get(DataURL, timeout);
         do
             yield return Wait.Frame;
         while (!request.IsDone);

@@ -1,7 +1,7 @@
 namespace Korimbel.Analytics;
 
 /// <summary>The analytics hub: starts the queued services and routes events, user properties and ad revenue to the live ones.</summary>
-public sealed class AnalyticsManager : Component
+public sealed class AnalyticsManager : Component, IAnalyticsEvents
 {
     public const string MissingText = "Null";
 

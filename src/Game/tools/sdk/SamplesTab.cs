@@ -1,6 +1,6 @@
 namespace KorimbelSDK;
 
-/// <summary>Gives the SDK's samples and the recorder a tab of the QA overlay, after those of whatever started earlier.</summary>
+/// <summary>Gives the SDK's samples, the recorder and the log overlay a tab of the QA overlay, after those of whatever started earlier.</summary>
 public sealed class SamplesTab : Component
 {
     private const string Tab = "SDK";
@@ -10,6 +10,8 @@ public sealed class SamplesTab : Component
     public required Example localization { get; init; }
 
     public required ScreenRecorder recorder { get; init; }
+
+    public required NVisualLogger logger { get; init; }
 
     protected override void OnStart()
     {
@@ -22,5 +24,6 @@ public sealed class SamplesTab : Component
         overlay.AddButton(Tab, "Clear all notifications", notificator.ClearAll);
         overlay.AddButton(Tab, "Toggle language", localization.ToggleLanguage);
         overlay.AddButton(Tab, "Screenshot", recorder.CaptureScreenshot);
+        overlay.AddButton(Tab, "Log over the game", () => logger.VisualDebug = !logger.VisualDebug);
     }
 }

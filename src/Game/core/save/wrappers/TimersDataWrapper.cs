@@ -1,23 +1,29 @@
 namespace PlayerSaveData;
 
 /// <summary>The saved list of timers on the synchronised clock.</summary>
-public sealed class TimersDataWrapper(TimersData data)
+public sealed class TimersDataWrapper(TimersData data) : IDisposable
 {
-    private readonly List<TimerObject> timers = data.Timers ??= new(10);
+    private TimersData? record = data;
 
-    public double SaveTime { get => data.NewSaveTime; set => data.NewSaveTime = value; }
+    public double SaveTime { get => Record.NewSaveTime; set => Record.NewSaveTime = value; }
 
-    public int GetCountOfTimers() => timers.Count;
+    private TimersData Record => record ?? throw new ObjectDisposedException(nameof(TimersDataWrapper));
 
-    public TimerObject? GetTimer(int index) => index < timers.Count ? timers[index] : null;
+    private List<TimerObject> Timers => Record.Timers ??= new(10);
 
-    public TimerObject? GetTimer(TimerType type) => timers.Find(timer => timer.TypeTimer == type);
+    public int GetCountOfTimers() => Timers.Count;
 
-    public TimerObject[] GetAllTimer() => [.. timers];
+    public TimerObject? GetTimer(int index) => index < Timers.Count ? Timers[index] : null;
 
-    public void AddTimer(TimerObject timer) => timers.Add(timer);
+    public TimerObject? GetTimer(TimerType type) => Timers.Find(timer => timer.TypeTimer == type);
 
-    public void RemoveTimer(TimerObject timer) => timers.Remove(timer);
+    public TimerObject[] GetAllTimer() => [.. Timers];
+
+    public void AddTimer(TimerObject timer) => Timers.Add(timer);
+
+    public void RemoveTimer(TimerObject timer) => Timers.Remove(timer);
+
+    public void Dispose() => record = null;
 
     public void SetDefault(bool isClear)
     {

@@ -1,0 +1,4 @@
+namespace Korimbel.Helpers;
+
+/// <summary>An event that carries a whole number.</summary>
+public sealed class IntEvent : TypedEvent<int>;

@@ -1,0 +1,4 @@
+namespace Korimbel.Helpers;
+
+/// <summary>An event that carries a rotation.</summary>
+public sealed class QuaternionEvent : TypedEvent<Quaternion>;
