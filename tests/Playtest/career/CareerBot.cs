@@ -121,7 +121,7 @@ internal sealed class CareerBot
     private bool WantsDuet() =>
         StreamEventTimers.EventTimeLeft is null
         && (StreamEventTimers.CooldownTimeLeft is null || (style == PlayStyle.AdWatcher && AdsBehaviour.CanShowRewardVideo()))
-        && Ui.canvasMain.Find<UIEventButton>() is not null;
+        && player.Sees<UIEventButton>();
 
     // An offer may cover the HUD at any moment, so its buttons are never waited for.
     private bool TapIfInReach(string name)

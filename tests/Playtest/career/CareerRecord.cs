@@ -4,6 +4,8 @@ namespace GoingLive.Playtest;
 internal sealed record CareerRecord
 {
     public const string FirstPurchase = "first purchase";
+    public const string FirstDuet = "first duet";
+    public const string FirstExchange = "first exchange of gems";
     public const string EveryTier = "every upgrade tier";
     public const string EveryGarment = "every clothing item";
     public const string EveryHairColor = "every hair colour";

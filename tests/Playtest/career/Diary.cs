@@ -21,6 +21,7 @@ internal sealed class Diary
         Progress.NewLevelEvent += NoteLevel;
         Progress.OnResetedEvent += NotePrestige;
         BasePopup.PopupActive += NotePopup;
+        StreamerEventController.OnStartEvent += () => Mark(CareerRecord.FirstDuet);
         NewUpgradePopup.NewUpgradeEvent += (_, level) => NoteTier(level);
         NewVisualPopup.NewVisualEvent += (slot, _) => NoteGarment(slot);
         NewDecorPopup.NewDecorEvent += NoteDecor;
@@ -107,6 +108,7 @@ internal sealed class Diary
                 NoteNews();
                 break;
             case PopupType.StorePurchaseConfirmPopup:
+                Mark(CareerRecord.FirstExchange);
                 Record.Exchanges++;
                 incomeBeforeExchange = UsualIncome;
                 break;

@@ -36,6 +36,11 @@ internal sealed class Shopper(Player player, PlayStyle style, Diary diary)
         player.Tap(row.Parts.button.Node.Parent!);
         if (player.SeesAd())
             player.WatchAd();
+
+        // An ad button gives way to the price as soon as that can be paid, even under the finger.
+        if (Ware.OnSale().Contains(ware))
+            return;
+
         if (Diary.UsualIncome <= income)
             player.Faults.Add($"Buying {ware} left the income at {income}.");
         diary.NotePurchase();
@@ -47,10 +52,14 @@ internal sealed class Shopper(Player player, PlayStyle style, Diary diary)
         var wares = Ware.OnSale().ToList();
         var fairPrice = wares.Min(ware => ware.PricePerPercent) * NearlyAsGood;
         var pettyPrice = PlayerData.ResourcesWrapper.SoftCurrency * PettyShareOfWallet;
-        return wares
-            .Where(ware => ware.IsAffordable ? ware.PricePerPercent <= fairPrice || ware.Price <= pettyPrice : TakesForAd(ware))
-            .MinBy(ware => (!ware.Thing.Equals(last?.Thing), ware.Page != last?.Page, ware.PricePerPercent));
+
+        // Among steps of about the same worth, the row that is nearest to its next new thing is the one to save up for.
+        var wanted = wares
+            .Where(ware => ware.PricePerPercent <= fairPrice || ware.Price <= pettyPrice)
+            .MinBy(ware => (!ware.Thing.Equals(last?.Thing), -(ware.Level % Constants.newUpgradeStep), ware.Page != last?.Page, ware.Price))!;
+        return wanted.IsAffordable ? wanted : wares.Find(TakesForAd);
     }
 
-    private bool TakesForAd(Ware ware) => style == PlayStyle.AdWatcher && ware.IsOfferedForAd && AdsBehaviour.CanShowRewardVideo();
+    private bool TakesForAd(Ware ware) =>
+        style == PlayStyle.AdWatcher && ware is { IsOfferedForAd: true, IsAffordable: false } && AdsBehaviour.CanShowRewardVideo();
 }

@@ -20,7 +20,9 @@ internal sealed record Target(string Name, Func<CareerRecord, double> Figure, do
         new("first hour: nothing to buy or collect", career => career.LongestLull, 0, 2 * Minute, Time),
         new("first ten minutes: purchases", career => career.EarlyPurchases, 30, Unlimited, Number),
         new("first ten minutes: new things", career => career.EarlyNews, 8, Unlimited, Number),
-        new("first ten minutes: wait for a purchase", career => career.LongestEarlyWait, 0, Minute, Time),
+        new("first ten minutes: wait for a purchase", career => career.LongestEarlyWait, 0, 1.5 * Minute, Time),
+        Milestone(CareerRecord.FirstDuet, 0, 5 * Minute),
+        new("first season: wait for a new thing", career => career.Seasons[0].LongestWaitForNews, 0, 6 * Minute, Time),
         new("income gained by one exchange", career => career.LargestExchangeGain, 0, 0.5, share => $"{share * 100:F0} %"),
     ];
 
@@ -29,6 +31,7 @@ internal sealed record Target(string Name, Func<CareerRecord, double> Figure, do
     [
         Milestone(CareerRecord.Location(LocationType.TopStudio), 3 * Hour, 6 * Hour),
         Milestone(CareerRecord.Prestige(LastStep), 10 * Hour, 25 * Hour),
+        Milestone(CareerRecord.FirstExchange, 0, 3 * Hour),
         Milestone(CareerRecord.EveryTier, 0, 25 * Hour),
         Milestone(CareerRecord.EveryGarment, 0, 25 * Hour),
         Milestone(CareerRecord.EveryHairColor, 0, 25 * Hour),

@@ -2,30 +2,34 @@ namespace GoingLive.Playtest;
 
 /// <summary>The next step of one shop row.</summary>
 /// <param name="Thing">An <see cref="UpgradeType"/> or a <see cref="VisualType"/>.</param>
-/// <param name="Percent">What it adds to the income.</param>
-internal sealed record Ware(Enum Thing, UpgradeGroupType Page, double Price, bool IsOfferedForAd, int Percent = 5)
+/// <param name="Level">0 for a thing that is not owned yet.</param>
+/// <param name="Percent">What the step adds to the income.</param>
+internal sealed record Ware(Enum Thing, UpgradeGroupType Page, int Level, double Price, int Percent = 5)
 {
     public double PricePerPercent => Price / Percent;
 
     public bool IsAffordable => PlayerData.ResourcesWrapper.IsEnoughCurrency(CurrencyType.Soft, Price);
 
+    public bool IsOfferedForAd => (Level + 1) % Constants.newUpgradeStep == 0;
+
     /// <summary>Everything that the shop has on its shelves now.</summary>
     public static IEnumerable<Ware> OnSale()
     {
-        var (upgrades, clothes, location) = (PlayerData.ProgressWrapper.Upgrades, PlayerData.ProgressWrapper.Visuals, PlayerData.ProgressWrapper.Location);
+        var progress = PlayerData.ProgressWrapper;
+        var upgrades = progress.Upgrades;
         foreach (var type in Content.UpgradeModels.Kinds)
         {
             var page = Constants.EquipmentType.Contains(type) ? UpgradeGroupType.Equipment : UpgradeGroupType.Interior;
             if (!upgrades.IsUpgradeBought(type))
-                yield return new Ware(type, page, upgrades.GetUpgradePrice(type), IsOfferedForAd: false);
+                yield return new Ware(type, page, 0, upgrades.GetUpgradePrice(type));
             else if (upgrades.GetUpgradeLevel(type) < upgrades.GetUpgradeMaxLevel(type))
-                yield return new Ware(type, page, upgrades.GetUpgradeStepPrice(type), upgrades.IsUpgradeAvailableForRewardAds(type));
+                yield return new Ware(type, page, upgrades.GetUpgradeLevel(type), upgrades.GetUpgradeStepPrice(type));
         }
 
-        if (!upgrades.HasDecorOnLocation(location))
-            yield return new Ware(UpgradeType.Decor, UpgradeGroupType.Interior, upgrades.GetDecorPrice(location), IsOfferedForAd: false, Percent: 25);
+        if (!upgrades.HasDecorOnLocation(progress.Location))
+            yield return new Ware(UpgradeType.Decor, UpgradeGroupType.Interior, 0, upgrades.GetDecorPrice(progress.Location), Percent: 25);
 
-        foreach (var slot in Enum.GetValues<VisualType>())
-            yield return new Ware(slot, UpgradeGroupType.Visual, clothes.GetVisualUpgradePrice(slot), clothes.IsVisualAvailableForRewardAds(slot));
+        foreach (var slot in progress.Visuals.VisualList)
+            yield return new Ware(slot.type, UpgradeGroupType.Visual, slot.level, progress.Visuals.GetVisualUpgradePrice(slot.type));
     }
 }

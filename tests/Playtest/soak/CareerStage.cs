@@ -33,7 +33,7 @@ internal sealed record CareerStage(string Name, int Prestige, int Level, int Ite
 
             // Every second kind stays to be bought.
             for (var type = UpgradeType.SmartPhone; type < UpgradeType.Decor; type += 2)
-                Progress.Upgrades.UpgradeList.Add(new Upgrade { type = type, level = ItemLevel });
+                Progress.Upgrades.UpgradeList.Add(new Upgrade { type = type, level = Math.Min(ItemLevel, Progress.Upgrades.GetUpgradeMaxLevel(type)) });
             foreach (var slot in Progress.Visuals.VisualList)
                 slot.level = ItemLevel;
         });

@@ -7,7 +7,7 @@ internal sealed class CareerChapter : Chapter
     {
         player.ReachRoom();
         UIController.instance.SwitchBoostersEnabling();
-        player.Give(CurrencyType.Hard, 40);
+        player.Give(CurrencyType.Hard, Constants.HardToSoftOfferAmount(1) - Constants.HardMoneyStartAmount);
         player.WaitForAdOffer();
         player.Tap("Store");
         player.Look("store", thenTap: "HardToSoft_1");

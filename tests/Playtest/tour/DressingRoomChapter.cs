@@ -7,7 +7,8 @@ internal sealed class DressingRoomChapter : Chapter
     {
         player.ReachRoom();
         UIController.instance.SwitchBoostersEnabling();
-        player.Give(CurrencyType.Soft, 50_000);
+        var prices = BalanceTables.Of(Keys.SkillsKey);
+        player.Give(CurrencyType.Soft, Enumerable.Range(1, Constants.newVisualStep).Sum(level => prices.GetPricePVV(Keys.SkillsKey, level)));
         player.BuyClothesUpToPrize(VisualType.Body);
         player.WaitFor<RoulettePopup>();
         player.Wait(0.5f);
