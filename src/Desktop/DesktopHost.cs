@@ -53,7 +53,7 @@ public sealed class DesktopHost : IHost
         {
             DataFolder = folder.FullName,
             IsDevelopmentBuild = options.Dev,
-            Device = ThisComputer.Describe(folder.FullName),
+            Device = ThisComputer.Describe(folder.FullName) with { GraphicsMemoryMegabytes = renderer.MemoryMegabytes },
         };
 
         Launcher.Start(host, settings);

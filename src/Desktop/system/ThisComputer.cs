@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Security;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Win32;
 
 namespace GoingLive.Desktop;
 
@@ -19,6 +21,7 @@ public static class ThisComputer
         Model = $"Desktop ({RuntimeInformation.OSArchitecture})",
         OperatingSystem = RuntimeInformation.OSDescription,
         ProcessorCount = Environment.ProcessorCount,
+        ProcessorMegahertz = ProcessorMegahertz(),
         MemoryMegabytes = SDL.SDL3.SDL_GetSystemRAM(),
     };
 
@@ -42,6 +45,23 @@ public static class ThisComputer
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Going Live cannot use the file {path}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>0 where the system does not tell.</summary>
+    private static int ProcessorMegahertz()
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                return Registry.GetValue(@"HKEY_LOCAL_MACHINE\HARDWARE\DESCRIPTION\System\CentralProcessor\0", "~MHz", 0) as int? ?? 0;
+
+            var line = File.ReadLines("/proc/cpuinfo").FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal));
+            return float.TryParse(line?.Split(':')[^1], CultureInfo.InvariantCulture, out var megahertz) ? (int)MathF.Round(megahertz) : 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SecurityException)
+        {
+            return 0;
         }
     }
 }

@@ -7,7 +7,7 @@ namespace GoingLive.Desktop;
 public sealed class FramePacer
 {
     // Aiming a little above the display's rate leaves the waiting to vertical sync where that works.
-    private const double Headroom = 0.98;
+    private const double Headroom = 0.998;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan frameStart;

@@ -57,6 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // With this X extension a quick click arrives twice under a window manager that holds clicks back to look at them first.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("Going Live needs a display to open its window on, and found none.");

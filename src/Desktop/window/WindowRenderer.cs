@@ -7,6 +7,7 @@ namespace GoingLive.Desktop;
 public sealed class WindowRenderer : IDisposable
 {
     private const int StencilBits = 8;
+    private const GetPName VideoMemoryKilobytes = (GetPName)0x9047;
 
     private readonly GameWindow window;
     private readonly GL gl = GL.GetApi(GameWindow.FindGlFunction);
@@ -31,6 +32,9 @@ public sealed class WindowRenderer : IDisposable
     }
 
     public WorldRenderer World { get; }
+
+    /// <summary>The graphics card's memory; 0 where the driver does not tell.</summary>
+    public int MemoryMegabytes => SDL.SDL3.SDL_GL_ExtensionSupported("GL_NVX_gpu_memory_info") ? gl.GetInteger(VideoMemoryKilobytes) / 1024 : 0;
 
     public void Draw()
     {

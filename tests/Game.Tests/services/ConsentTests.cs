@@ -128,7 +128,7 @@ public class ConsentTests
 
             player.WaitForScene("Loading");
             Assert.Equal(outcome, isAsked ? $"asked {Privacy.country}" : Privacy.canShowPersonalizedAds ? "personalised" : "undecided");
-            Assert.Equal(outcome == "undecided" ? 0 : 2, StoredAskState);
+            Assert.Equal(outcome == "undecided" ? null : 2, Preferences.Has(Entry) ? (int?)StoredAskState : null);
         });
         played.Set();
     }

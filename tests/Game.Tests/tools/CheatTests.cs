@@ -19,7 +19,8 @@ public class CheatTests
 
         Assert.False(player.CanTap("hud_cheats") || Input.IsCaptured || Snapshot.IsOrdered);
         Assert.DoesNotContain(Scenes.FindAll<Component>(includeInactive: true), component =>
-            component is CheatPopup or FPSCounter or TestController || component.GetType().Namespace is "Korimbel.TestingGameplay" or "KorimbelSDK");
+            component is CheatPopup or FPSCounter or TestController or NVisualLogger
+            || component.GetType().Namespace is "Korimbel.TestingGameplay" or "KorimbelSDK");
     });
 
     [Fact]
@@ -173,6 +174,7 @@ public class CheatTests
             ("Present Popup", player.Sees<DonatePopup>),
             ("SDK", () => player.CanTap("Screenshot")),
             ("Notify in 30 s", () => player.Logged.Contains("Send android notification 0")),
+            ("Log over the game", () => player.Texts.Any(text => text.Contains("(TS: 1)"))),
             ("Toggle language", () => Localizator.Language == SystemLanguage.Russian),
         ];
         player.Press(InputKey.Space);

@@ -21,7 +21,7 @@ public class QaOverlayTests
         var tabs = Scenes.FindAll<GameplayTestSuiteTabButton>();
         Assert.Equal(["General", "Show me", "Balance", "SDK", "A", "a"], tabs.Select(tab => tab.caption.Text));
         Assert.Equal(
-            [6, 4, 13, 6, 2, 1],
+            [6, 4, 13, 7, 2, 1],
             Scenes.FindAll<GameplayTestSuiteButtonsContainer>(includeInactive: true).Select(page => page.buttonsParent.Children.Count));
 
         player.Tap("Get money");

@@ -15,6 +15,7 @@ public class SettingsTests
             player.Tap(player.WaitFor<Nickname>().inputField);
             player.Type("Кот <b>");
             player.Tap("Next language");
+            Assert.Same(Content.Icons.CyrillicLetter, Scenes.Find<LocalizeImage>()!.Node.Get<Image>()!.Picture);
             Assert.DoesNotContain(player.Texts, text => Regex.IsMatch(text, "[A-Za-z]{3}") && !Regex.IsMatch(text, "[А-я]|Going Live"));
             player.Back();
             player.WaitUntilGone<SettingsPopup>();

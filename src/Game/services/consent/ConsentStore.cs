@@ -24,6 +24,12 @@ internal static class ConsentStore
         Preferences.Flush();
     }
 
+    public static void Delete()
+    {
+        Preferences.Delete(Entry);
+        Preferences.Flush();
+    }
+
     private static Answers? Parse(string json)
     {
         try

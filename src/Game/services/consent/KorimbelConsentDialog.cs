@@ -170,6 +170,10 @@ public sealed class KorimbelConsentDialog : Component
         CountrySource = "locale";
         answers.ShowPersonalized = false;
         answers.Country = null;
+
+        // The blank record that this start wrote would make the next one take itself for a repeat.
+        if (IsFirstTimeReceived)
+            ConsentStore.Delete();
         Close(save: false);
     }
 
