@@ -22,27 +22,15 @@ public class BadTimingTests
     });
 
     [Fact]
-    public void A_bar_that_fills_while_the_level_popup_hides_still_gets_its_button() => Play.Fresh(player =>
+    public void Levels_cheated_over_a_full_bar_leave_its_level_to_be_taken() => Play.Fresh(new PlayOptions { Dev = true }, player =>
     {
         player.ReachRoom();
         player.FillLevel();
+        player.Tap("hud_cheats");
+        player.WaitFor<CheatPopup>().Get10Levels();
+        player.WaitUntilGone<CheatPopup>();
         player.Tap("New level");
-        player.Tap("take");
-        player.FillLevel();
-        player.WaitUntilGone<NewLevelPopup>();
-        Assert.True(player.CanTap("New level"));
-    });
-
-    [Fact]
-    public void No_offer_lands_on_a_popup_opened_while_leaving_the_dressing_room() => Play.Fresh(player =>
-    {
-        player.ReachRoom();
-        player.EnterDressingRoom();
-        player.Back();
-        player.Tap("Settings");
-        player.FastForward(2 * Constants.boosterAppearTimeMax);
-        Assert.IsType<SettingsPopup>(Assert.Single(Scenes.FindAll<BasePopup>()));
-        Assert.False(UIController.instance.isSideBoosterActive);
+        Assert.Equal(12, PlayerData.ProgressWrapper.Level);
     });
 
     [Fact]

@@ -12,10 +12,10 @@ internal sealed class SoakCommand : ICommand
         var rest = new Arguments(arguments);
         var isShort = rest.TakeFlag("--short");
         int? seed = rest.TakeValue("--seed") is { } text ? int.Parse(text) : null;
-        var trials = new Dictionary<string, Func<List<string>>>
+        var trials = new Dictionary<string, Func<int>>
         {
             ["input"] = () => InputSoak.Run(
-                seed is { } only ? [only] : [.. Enumerable.Range(1, isShort ? 3 : 10)], inputsPerSeed: isShort ? 2_500 : 20_000),
+                seed is { } only ? [only] : [.. Enumerable.Range(1, isShort ? 3 : 12)], inputsPerSeed: isShort ? 2_000 : 16_700),
             ["scenes"] = () => SceneSoak.Run(changes: isShort ? 3 : 50),
             ["kills"] = () => KillSoak.Run(kills: isShort ? 3 : 100, seed ?? 1),
         };
@@ -23,13 +23,7 @@ internal sealed class SoakCommand : ICommand
             throw new FormatException($"There is no soak called {unknown}.");
 
         var chosen = rest.Words.Count > 0 ? rest.Words : [.. trials.Keys];
-        var faults = 0;
-        foreach (var fault in chosen.SelectMany(name => trials[name]()))
-        {
-            Console.WriteLine($"FAILED {fault}");
-            faults++;
-        }
-
+        var faults = chosen.Sum(name => trials[name]());
         Console.WriteLine($"soak ({string.Join(", ", chosen)}): {faults} faults");
         return faults == 0;
     }

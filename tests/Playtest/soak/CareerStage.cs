@@ -5,6 +5,7 @@ internal sealed record CareerStage(string Name, int Prestige, int Level, int Ite
 {
     public static readonly CareerStage[] All =
     [
+        new("with the developer's tools", 2, 12, 4, new PlayOptions { Dev = true }),
         new("first start", 1, 1, 0, new PlayOptions { Country = "DE" }),
         new("early", 1, 8, 3, new PlayOptions { Language = "ru", Country = "RU" }),
         new("before prestige", 1, 19, 9, new PlayOptions()),

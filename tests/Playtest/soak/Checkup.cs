@@ -17,7 +17,7 @@ internal sealed class Checkup(Player player, Watchdog watchdog)
 
     private bool IsInRoom => player.Sees<MainController>() && !MainController.isSceneChanging && !IsCovered && !player.SeesAd();
 
-    private bool IsCovered => player.Sees<BasePopup>() || player.Sees<ModeScreen>();
+    private bool IsCovered => player.Sees<BasePopup>() || player.Sees<ModeScreen>() || player.Sees<ToolWindow>();
 
     /// <exception cref="PlayException">There is no way back, or something in the room has stopped.</exception>
     public void Run()
@@ -59,6 +59,10 @@ internal sealed class Checkup(Player player, Watchdog watchdog)
         var missing = new HashSet<string> { "offer", "duet offer", "ad to watch", "chat line", "change of the streamer's behaviour" };
         void OnBehaviour(CharacterBehaviourType _) => missing.Remove("change of the streamer's behaviour");
         ChracterBehaviourController.OnCharacterBehaviourChangedEvent += OnBehaviour;
+
+        // A cheat may have switched these off.
+        if (UIController.instance.disableBoosters)
+            UIController.instance.SwitchBoostersEnabling();
 
         var chat = ChatLines();
         for (var waited = 0f; missing.Count > 0; waited++)

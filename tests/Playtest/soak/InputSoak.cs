@@ -7,7 +7,7 @@ internal static class InputSoak
     private const int LongestSession = 3_500;
     private const int InputsBetweenCheckups = 250;
 
-    public static List<string> Run(int[] seeds, int inputsPerSeed)
+    public static int Run(int[] seeds, int inputsPerSeed)
     {
         var total = new Dictionary<string, int>();
         var failures = Lanes.Run(seeds, seed =>

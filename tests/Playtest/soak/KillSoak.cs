@@ -7,6 +7,7 @@ internal sealed class KillSoak(SaveFolder save, Random random)
 {
     private const string Loaded = "loaded ";
     private const string Ticked = "ticked ";
+    private const int MostSecondsLost = 5;
     private const double LatestKillAtStart = 3.0;
     private const double LatestKillInRoom = 8.0;
 
@@ -23,10 +24,10 @@ internal sealed class KillSoak(SaveFolder save, Random random)
 
     private string Draft => save.PreferencesPath + ".tmp";
 
-    public static List<string> Run(int kills, int seed)
+    public static int Run(int kills, int seed)
     {
         var done = new List<KillSoak>();
-        var failures = Lanes.Run([.. Enumerable.Range(0, Lanes.Count)], lane =>
+        var failures = Lanes.Run(Enumerable.Range(0, Lanes.Count), lane =>
         {
             using var save = new SaveFolder { Now = DateTimeOffset.UtcNow };
             Play.On(save, player => player.ReachRoom());
@@ -39,7 +40,7 @@ internal sealed class KillSoak(SaveFolder save, Random random)
         });
 
         Console.WriteLine($"kills: {kills}, {done.Sum(soak => soak.killsAtStart)} of them before the room and "
-            + $"{done.Sum(soak => soak.killsInFlush)} inside a flush; at most {done.Max(soak => soak.mostTicksLost)} s lost");
+            + $"{done.Sum(soak => soak.killsInFlush)} inside a flush; at most {done.Max(soak => (int?)soak.mostTicksLost)} s lost");
         return failures;
     }
 
@@ -116,7 +117,7 @@ internal sealed class KillSoak(SaveFolder save, Random random)
         if (states.Count > 0)
         {
             var lost = states.Count - 1 - states.LastIndexOf(state);
-            if (!states.Contains(state) || lost > Constants.SavePeriodSec)
+            if (!states.Contains(state) || lost > MostSecondsLost)
                 throw new PlayException($"{name}: loaded \"{state}\" after the states\n  {string.Join("\n  ", states)}");
             mostTicksLost = Math.Max(mostTicksLost, lost);
         }

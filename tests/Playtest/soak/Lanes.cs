@@ -7,24 +7,25 @@ internal static class Lanes
 {
     public const int Count = 3;
 
-    /// <returns>The failures, in the order of the jobs.</returns>
-    public static List<string> Run<T>(IReadOnlyList<T> jobs, Action<T> run)
+    /// <returns>How many jobs failed; each failure is printed as it happens.</returns>
+    public static int Run<T>(IEnumerable<T> jobs, Action<T> run)
     {
-        var failures = new string?[jobs.Count];
+        var failures = 0;
         Parallel.ForEach(
-            Partitioner.Create(Enumerable.Range(0, jobs.Count), EnumerablePartitionerOptions.NoBuffering),
+            Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Count },
-            index =>
+            job =>
             {
                 try
                 {
-                    run(jobs[index]);
+                    run(job);
                 }
                 catch (PlayException failure)
                 {
-                    failures[index] = failure.Message;
+                    Console.WriteLine($"FAILED {failure.Message}");
+                    Interlocked.Increment(ref failures);
                 }
             });
-        return [.. failures.OfType<string>()];
+        return failures;
     }
 }

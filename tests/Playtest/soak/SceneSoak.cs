@@ -13,7 +13,7 @@ internal static class SceneSoak
 
     private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
 
-    public static List<string> Run(int changes)
+    public static int Run(int changes)
     {
         var options = new PlayOptions { Window = (270, 480), Patience = TimeSpan.FromMinutes(30) };
         return Lanes.Run([changes], _ => Play.Fresh(options, player => Compare(player, changes)));

@@ -32,7 +32,8 @@ internal sealed class Watchdog
     public IEnumerable<string> Diary => diary;
 
     /// <summary>What the player has paid for or earned and is yet to get.</summary>
-    public IReadOnlyList<string> Owed => owed;
+    /// <remarks>Cheats open any popup over any other, so a development build promises nothing.</remarks>
+    public IReadOnlyList<string> Owed => App.IsDevelopmentBuild ? [] : owed;
 
     /// <summary>The roots of the scenes that have been left.</summary>
     public List<WeakReference> OldScenes { get; } = [];
@@ -100,7 +101,7 @@ internal sealed class Watchdog
 
         Note($"+ {type}");
         count($"popups/{type}");
-        if (open.Count > 0)
+        if (open.Count > 0 && !App.IsDevelopmentBuild)
             faults.Add($"{type} opened while {string.Join(" and ", open)} was still on the screen");
         open.Add(type);
     }
@@ -131,7 +132,7 @@ internal sealed class Watchdog
     private void LeaveScene()
     {
         Saw(MainController.isNewPrestigeReset ? "prestige" : "move");
-        faults.AddRange(owed.Select(debt => $"a scene change lost {debt}"));
+        faults.AddRange(Owed.Select(debt => $"a scene change lost {debt}"));
         OldScenes.Add(new WeakReference(Scenes.Root));
         open.Clear();
     }

@@ -23,7 +23,13 @@ internal static class Cheats
 
     public static void AddTenLevels()
     {
-        PlayerData.ProgressWrapper.AddLevel(10);
+        var progress = PlayerData.ProgressWrapper;
+        var wasLevelEarned = progress.GetLevelProgressNormalized() >= 1;
+        progress.AddLevel(10);
+
+        // Progress waits for an earned level to be taken, and only a full bar can be.
+        if (wasLevelEarned)
+            progress.LevelProgress = progress.TargetLevelValue;
         BasePopup.AddSoftMoneyAndLevelProgress(TenLevelsProgress, PopupBonusType.OnlyLevelProgress);
 
         // Only a level that was earned is announced, and the credit may not be enough to earn one.
