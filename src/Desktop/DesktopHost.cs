@@ -7,11 +7,15 @@ namespace GoingLive.Desktop;
 /// <summary>The game in a window, in real time.</summary>
 public sealed class DesktopHost : IHost
 {
+    /// <summary>Begins the log line that follows the first frame of a scene.</summary>
+    public const string ShownNotice = "On the screen: ";
+
     // Often enough for game time to keep up with the clock while nothing is drawn.
     private const float UnseenFrameRate = 5f;
 
     private readonly GameWindow window;
     private readonly WindowRenderer renderer;
+    private string? shownScene;
 
     private DesktopHost(GameWindow window, WindowRenderer renderer)
     {
@@ -81,6 +85,8 @@ public sealed class DesktopHost : IHost
 
         renderer.Draw();
         window.Present();
+        if (shownScene != Scenes.ActiveName)
+            Log.Info($"{ShownNotice}{shownScene = Scenes.ActiveName}");
     }
 
     public void SetTextInput(bool isOn) => window.SetTextInput(isOn);

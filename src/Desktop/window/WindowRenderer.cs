@@ -64,6 +64,9 @@ public sealed class WindowRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>Waits until the driver has carried out all that it was asked to draw.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>The frame that was drawn last and is not yet presented.</summary>
     public SKBitmap Capture()
     {

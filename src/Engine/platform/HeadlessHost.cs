@@ -11,7 +11,7 @@ public class HeadlessHost(string dataFolder) : IHost
 
     public int Seed { get; init; } = 1;
 
-    public bool IsRealTime => false;
+    public bool IsRealTime { get; init; }
 
     public string DataFolder => dataFolder;
 
@@ -24,7 +24,7 @@ public class HeadlessHost(string dataFolder) : IHost
     public List<string> OpenedUrls { get; } = [];
 
     /// <summary>Runs one frame and moves the wall clock along with it.</summary>
-    public void Step(float seconds = FrameSeconds)
+    public virtual void Step(float seconds = FrameSeconds)
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
         Runtime.Frame(seconds);

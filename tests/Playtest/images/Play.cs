@@ -35,6 +35,7 @@ public static class Play
         {
             Clock = new SteppedClock { Now = save.Now, Zone = TimeZoneInfo.FindSystemTimeZoneById(options.TimeZone) },
             Seed = options.Seed,
+            IsRealTime = options.IsRealTime,
             IsDevelopmentBuild = options.Dev,
             Device = new DeviceInfo
             {

@@ -25,6 +25,9 @@ public sealed record PlayOptions
     /// <summary>The size of the real window to play in; null plays without one.</summary>
     public (int Width, int Height)? Window { get; init; }
 
+    /// <summary>Frames are paced and drawn, and workers run, as in the real program. Such a play is not repeatable.</summary>
+    public bool IsRealTime { get; init; }
+
     /// <summary>The X display to open the window on, when it is not the test's own.</summary>
     public string? XDisplay { get; init; }
 

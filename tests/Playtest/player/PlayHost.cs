@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using GoingLive.Desktop;
 using SkiaSharp;
 
@@ -7,11 +8,32 @@ namespace GoingLive.Playtest;
 public sealed class PlayHost(string dataFolder, DrivenWindow? window) : HeadlessHost(dataFolder)
 {
     private const int MostDraws = 100;
+    private const float PacedFrameRate = 60f;
+
+    private readonly FramePacer pacer = new();
+
+    /// <summary>In real time: the milliseconds that a frame took, without the wait for its turn.</summary>
+    public event Action<double>? FrameTimed;
 
     public DrivenWindow? Window => window;
 
     /// <summary>Drawing takes nearly all of a frame, so by default only the frames that are looked at are drawn.</summary>
     public bool DrawsEveryFrame { get; set; }
+
+    public override void Step(float seconds = FrameSeconds)
+    {
+        if (!IsRealTime)
+        {
+            base.Step(seconds);
+            return;
+        }
+
+        seconds = pacer.WaitForNextFrame(PacedFrameRate);
+        var start = Stopwatch.GetTimestamp();
+        base.Step(seconds);
+        window?.Renderer.Finish();
+        FrameTimed?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
 
     public override void PollEvents()
     {
@@ -21,7 +43,7 @@ public sealed class PlayHost(string dataFolder, DrivenWindow? window) : Headless
 
     public override void Draw()
     {
-        if (window is null || !DrawsEveryFrame)
+        if (window is null || !(DrawsEveryFrame || IsRealTime))
             return;
 
         window.Renderer.Draw();
