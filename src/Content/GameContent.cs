@@ -3,6 +3,10 @@ namespace GoingLive.Content;
 /// <summary>Everything the game ships with, handed to a started runtime.</summary>
 public static class GameContent
 {
+    /// <summary>Sets a worker to reading the pictures. It needs no runtime, so it can run while the window opens.</summary>
+    public static void ReadAhead() =>
+        Task.Run(() => Log.Guard(() => Picture.ReadAhead(PublisherScene.Bell, Logo.Emblem, Logo.Wordmark)));
+
     public static void Install()
     {
         App.Identifier = "com.korimbel.goinglive";

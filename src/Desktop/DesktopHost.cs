@@ -48,6 +48,7 @@ public sealed class DesktopHost : IHost
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
 
+        GameContent.ReadAhead();
         var settings = Launcher.ReadSettings();
         using var folder = DataFolderLock.Claim(options.DataDir);
         using var log = new LogFile(folder.FullName);

@@ -41,7 +41,7 @@ public sealed class LocationScene
     public static void Register()
     {
         foreach (var location in Enum.GetValues<LocationType>())
-            Scenes.Register(new SceneDefinition(location.ToString(), () => new LocationScene(location).Build(), () => RoomScene.Prepare(Rooms.Of(location))));
+            Scenes.Register(new SceneDefinition(location.ToString(), () => new LocationScene(location).Build(), () => Prepare(location)));
     }
 
     /// <summary>Puts a controller below the scene entry. Within a stage, controllers start in the order in which they were added.</summary>
@@ -50,6 +50,10 @@ public sealed class LocationScene
         stages[(int)stage].Add(new Node(typeof(T).Name).With(controller));
         return controller;
     }
+
+    // Asking for the music and the wardrobe is what writes the scores and cuts the clothes.
+    private static void Prepare(LocationType location) =>
+        Parallel.Invoke(() => RoomScene.Prepare(Rooms.Of(location)), () => _ = (Playlists.Of(location), Wardrobe.Setup(SexType.Male)));
 
     private Node Build()
     {

@@ -10,7 +10,7 @@ public static class PublisherScene
 
     public static readonly SceneDefinition Definition = new("Publisher", Build);
 
-    private static Picture Bell => Picture.Svg("logos/korimbel");
+    internal static Picture Bell => Picture.Svg("logos/korimbel");
 
     /// <summary>The publisher's small signature, for the screens that speak in its name.</summary>
     internal static RectNode Signature() => Row(6f, Icon(Bell, 30f), Word(out _, Theme.Title.Sized(17f), "Korimbel"));

@@ -27,11 +27,12 @@ internal static unsafe class GlExtensions
         }
     }
 
-    public static void CopyPixels(this GL gl, uint from, uint to, int width, int height, ClearBufferMask what)
+    public static void CopyPixels(this GL gl, uint from, uint to, System.Drawing.Rectangle area, ClearBufferMask what)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(area.Left, area.Top, area.Right, area.Bottom, area.Left, area.Top, area.Right, area.Bottom, what,
+            BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
     }
 }

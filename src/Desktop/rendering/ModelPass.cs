@@ -8,9 +8,6 @@ namespace GoingLive.Desktop;
 /// </summary>
 internal sealed class ModelPass(GL gl) : IDisposable
 {
-    // Pixels to a unit, as a model is shown, from which its facets would be seen.
-    private const float CloseUpDensity = 150f;
-
     private static readonly string Lamps = $"LAMPS {Light.Limit}";
 
     private readonly Shader perVertex = new(gl, "lit", Lamps, "PER_VERTEX");
@@ -95,12 +92,6 @@ internal sealed class ModelPass(GL gl) : IDisposable
 
     private static Vector3 Linear(Color color) => color.ToVector().AsVector3() * color.ToVector().AsVector3();
 
-    private static bool IsInView(Bounds seen, Camera camera, float aspect)
-    {
-        var half = new Vector2(aspect, 1f) * camera.HalfHeightAt(seen.Max.Z);
-        return seen.Max.Z > 0f && seen.Min.X < half.X && seen.Max.X > -half.X && seen.Min.Y < half.Y && seen.Max.Y > -half.Y;
-    }
-
     private static void Draw(Shader shader, in PlacedModel placed, Mesh mesh, int from, int to, GpuStore store)
     {
         if (from == to || !Matrix4x4.Invert(placed.Matrix, out var inverse))
@@ -116,13 +107,8 @@ internal sealed class ModelPass(GL gl) : IDisposable
     {
         foreach (var placed in models)
         {
-            var seen = placed.Model.Bounds.Transformed(placed.Matrix * view);
-            if (seen.IsEmpty || !IsInView(seen, camera, size.X / size.Y))
-                continue;
-
-            var density = size.Y / 2f / camera.HalfHeightAt(MathF.Max(seen.Center.Z, 0.1f)) * placed.Matrix.Y.Length();
-            var isCloseUp = density > CloseUpDensity;
-            inView.Add(new Seen(placed, isCloseUp ? placed.Model.CloseUpMesh : placed.Model.Mesh, isCloseUp, seen.Max.Z));
+            if (camera.Sight(placed, view, size) is var (distance, isCloseUp))
+                inView.Add(new Seen(placed, isCloseUp ? placed.Model.CloseUpMesh : placed.Model.Mesh, isCloseUp, distance));
         }
 
         inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -135,7 +121,7 @@ internal sealed class ModelPass(GL gl) : IDisposable
         foreach (var light in lights)
         {
             var reach = Bounds.Around(Vector3.Transform(light.Node.Position, view), new Vector3(light.Range * 2f));
-            if (count == Light.Limit || light.Range <= 0f || !IsInView(reach, camera, aspect))
+            if (count == Light.Limit || light.Range <= 0f || !camera.Sees(reach, aspect))
                 continue;
 
             lampPlaces[count] = new Vector4(light.Node.Position, 1f / (light.Range * light.Range));

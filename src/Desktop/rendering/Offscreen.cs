@@ -23,7 +23,7 @@ internal sealed unsafe class Offscreen(GL gl, int width, int height) : IDisposab
     {
         var resolved = NewFramebuffer();
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, 0);
-        gl.CopyPixels(framebuffers[0], resolved, width, height, ClearBufferMask.ColorBufferBit);
+        gl.CopyPixels(framebuffers[0], resolved, new(0, 0, width, height), ClearBufferMask.ColorBufferBit);
 
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var upsideDown = new SKBitmap(info);

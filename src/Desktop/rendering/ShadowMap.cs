@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace GoingLive.Desktop;
 
@@ -10,6 +11,9 @@ internal sealed unsafe class ShadowMap(GL gl, Shader shader, int size) : IDispos
     private readonly (uint Texture, uint Framebuffer) still = NewTarget(gl, size);
     private readonly (uint Texture, uint Framebuffer) whole = NewTarget(gl, size);
     private int? keptSignature;
+
+    // What differs between the two maps, in texels.
+    private Rectangle stale;
 
     public uint Texture => whole.Texture;
     public float Texel => 1f / size;
@@ -35,10 +39,11 @@ internal sealed unsafe class ShadowMap(GL gl, Shader shader, int size) : IDispos
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Framebuffer);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             Draw(models, ShadowKind.Still, store);
+            stale = new Rectangle(0, 0, size, size);
         }
 
-        gl.CopyPixels(still.Framebuffer, whole.Framebuffer, size, size, ClearBufferMask.DepthBufferBit);
-        Draw(models, ShadowKind.Moving, store);
+        gl.CopyPixels(still.Framebuffer, whole.Framebuffer, stale, ClearBufferMask.DepthBufferBit);
+        stale = TexelsOf(Draw(models, ShadowKind.Moving, store));
         gl.Disable(EnableCap.PolygonOffsetFill);
         return hasChanged;
     }
@@ -88,15 +93,29 @@ internal sealed unsafe class ShadowMap(GL gl, Shader shader, int size) : IDispos
         Grain = MathF.Max(span.X, span.Y) / size;
     }
 
-    private void Draw(List<PlacedModel> models, ShadowKind kind, GpuStore store)
+    private Rectangle TexelsOf(Bounds covered)
     {
+        int Texel(float place, float margin) => (int)Math.Clamp((place + 1f) / 2f * size + margin, 0f, size);
+
+        var (min, max) = (covered.Min, covered.Max);
+        return covered.IsEmpty ? default : Rectangle.FromLTRB(Texel(min.X, -1f), Texel(min.Y, -1f), Texel(max.X, 2f), Texel(max.Y, 2f));
+    }
+
+    /// <summary>Draws the shadows of one kind, and returns what they cover in the light's view.</summary>
+    private Bounds Draw(List<PlacedModel> models, ShadowKind kind, GpuStore store)
+    {
+        var covered = Bounds.Empty;
         foreach (var placed in models)
         {
             if (placed.Shadow != kind || placed.Texture is { IsDrawing: true } || placed.Model.Mesh is not { ShadowIndexCount: > 0 } mesh)
                 continue;
 
-            shader.Set("toShadow", placed.Matrix * FromWorld);
+            var toShadow = placed.Matrix * FromWorld;
+            shader.Set("toShadow", toShadow);
             store.Draw(mesh, 0, mesh.ShadowIndexCount, placed.Matrix);
+            covered = covered.With(mesh.Bounds.Transformed(toShadow));
         }
+
+        return covered;
     }
 }

@@ -10,21 +10,18 @@ public sealed class WorldRenderer : IDisposable
     private const int ShadowSize = 1024;
     private const int PictureShadowSize = 384;
 
-    // Small pictures are drawn at twice their size, which keeps thin parts whole.
-    private const int SmallPicture = 160;
-
     private static readonly TimeSpan PictureTimePerFrame = TimeSpan.FromMilliseconds(8);
 
     private readonly GL gl;
     private readonly DrawList list = new();
     private readonly Func<LivePicture, int, int, SKImage> film;
+    private readonly Func<Shot, SKImage> render;
     private Passes? passes;
-    private bool isWarm;
 
     public WorldRenderer(GL gl)
     {
         this.gl = gl;
-        film = Film;
+        (film, render) = (Film, Render);
         Scenes.Unloaded += ReleaseScene;
     }
 
@@ -43,31 +40,37 @@ public sealed class WorldRenderer : IDisposable
         if (Camera.Main is not { } camera)
             return;
 
-        if (!isWarm)
-            WarmUp();
         if (Snapshot.IsOrdered)
             TakeSnapshot(camera);
 
         list.Gather(Scenes.Root);
+        list.Tessellate(camera, new Vector2(width, height));
         Ready.Screen.CastShadows(list.Models, camera.Lighting);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(x, y, (uint)width, (uint)height);
-        DrawView(list, camera, new Vector2(width, height), Ready.Screen, hasBackdrop: true);
+        DrawView(new Shot(list, camera, HasBackdrop: true, width, height), Ready.Screen);
         list.Clear();
     }
 
-    /// <summary>Draws a picture now, at this size or a multiple of it.</summary>
-    public SKImage Render(ModelPicture picture, int width, int height)
+    /// <summary>Draws a picture now.</summary>
+    public SKImage Render(Shot shot)
     {
-        if (Math.Max(width, height) <= SmallPicture)
-            (width, height) = (width * 2, height * 2);
-
-        var (shown, camera, hasBackdrop) = picture.Stage();
         ResetState();
-        var stage = Math.Max(width, height) > 2 * PictureShadowSize ? Ready.Screen : Ready.Pictures;
-        var image = Photograph(shown, camera, width, height, stage, hasBackdrop);
+        var stage = Math.Max(shot.Width, shot.Height) > 2 * PictureShadowSize ? Ready.Screen : Ready.Pictures;
+        var image = Photograph(shot, stage);
         stage.Store.Clear();
         return image;
+    }
+
+    /// <summary>Draws a picture into the window, just outside it.</summary>
+    internal void DrawUnseen(Shot shot)
+    {
+        ResetState();
+        Ready.Screen.CastShadows(shot.List.Models, shot.Camera.Lighting);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(-1, -1, 1, 1);
+        DrawView(shot, Ready.Screen);
+        Ready.Screen.Store.Clear();
     }
 
     public void Dispose()
@@ -89,65 +92,40 @@ public sealed class WorldRenderer : IDisposable
     private SKImage Film(Node set, Camera camera, int width, int height, Stage stage)
     {
         list.Gather(set);
-        var frame = Photograph(list, camera, width, height, stage, hasBackdrop: true);
+        list.Tessellate(camera, new Vector2(width, height));
+        var frame = Photograph(new Shot(list, camera, HasBackdrop: true, width, height), stage);
         list.Clear();
         ResetState();
         return frame;
     }
 
-    private SKImage Photograph(DrawList shown, Camera camera, int width, int height, Stage stage, bool hasBackdrop)
+    private SKImage Photograph(Shot shot, Stage stage)
     {
-        stage.CastShadows(shown.Models, camera.Lighting);
+        stage.CastShadows(shot.List.Models, shot.Camera.Lighting);
 
-        using var surface = new Offscreen(gl, width, height);
+        using var surface = new Offscreen(gl, shot.Width, shot.Height);
         surface.Open();
         gl.ClearColor(0f, 0f, 0f, 0f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        DrawView(shown, camera, new Vector2(width, height), stage, hasBackdrop);
+        gl.Viewport(0, 0, (uint)shot.Width, (uint)shot.Height);
+        DrawView(shot, stage);
         return surface.Read();
-    }
-
-    /// <summary>
-    /// Drivers finish compiling a shader at its first use on each kind of surface. Using them all once, unseen, as the first room opens
-    /// keeps those stalls out of the shop and the wardrobe.
-    /// </summary>
-    private void WarmUp()
-    {
-        isWarm = true;
-        var sample = new Model(m =>
-        {
-            m.Box(1f, 1f, 1f, Color.White);
-            m.Panel(1f, 1f, Color.White.WithAlpha(0.5f));
-        });
-        var painted = new Material { MainTexture = new Engine.Texture(_ => { }, size: 4) };
-        var picture = new ModelPicture(() => new Node().Add(sample.Show(), sample.Show(painted), new Node().Scaled(0.01f).Add(sample.Show())))
-        {
-            Frame = (Vector3.Zero, 0.1f),
-        };
-        Render(picture, 16, 16).Dispose();
-
-        var (shown, camera, _) = picture.Stage();
-        ResetState();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(-1, -1, 1, 1);
-        DrawView(shown, camera, new Vector2(32f), Ready.Pictures, hasBackdrop: false);
-        Ready.Pictures.Store.Clear();
-        ResetState();
     }
 
     private void MakePendingPictures()
     {
         var start = Stopwatch.GetTimestamp();
-        while (ModelPicture.AnyPending && (!App.IsRealTime || Stopwatch.GetElapsedTime(start) < PictureTimePerFrame))
+        while (ModelPicture.TryMakeNext(render))
         {
-            ModelPicture.MakeNext(Render);
             ResetState();
+            if (App.IsRealTime && Stopwatch.GetElapsedTime(start) >= PictureTimePerFrame)
+                return;
         }
     }
 
-    private void DrawView(DrawList shown, Camera camera, Vector2 size, Stage stage, bool hasBackdrop)
+    private void DrawView(Shot shot, Stage stage)
     {
+        var (shown, camera, hasBackdrop, size) = (shot.List, shot.Camera, shot.HasBackdrop, new Vector2(shot.Width, shot.Height));
         var (view, projection) = (camera.View, camera.Projection(size.X / size.Y));
         Ready.Models.DrawSolid(shown, camera, size, stage);
 

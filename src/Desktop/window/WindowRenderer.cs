@@ -18,6 +18,7 @@ public sealed class WindowRenderer : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Surround? surround;
+    private Rehearsal? rehearsal;
 
     public WindowRenderer(GameWindow window)
     {
@@ -39,8 +40,13 @@ public sealed class WindowRenderer : IDisposable
     public void Draw()
     {
         var canvas = FitToWindow().Canvas;
+        if (App.IsRealTime && (Scenes.IsLoading || Camera.Main is not null))
+            (rehearsal ??= new Rehearsal(World, skia)).Continue(canvas, toTheEnd: Camera.Main is not null);
         Clear();
         World.Draw(viewport.Left, viewport.FromBottom, viewport.Width, viewport.Height);
+
+        // The driver can get on with the world while the interface is put together.
+        gl.Flush();
 
         skia.ResetContext();
         canvas.Save();

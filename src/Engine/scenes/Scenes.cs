@@ -20,6 +20,9 @@ public static class Scenes
 
     public static string ActiveName => ActiveIndex < 0 ? "" : definitions[ActiveIndex].Name;
 
+    /// <summary>Another scene is on its way in.</summary>
+    public static bool IsLoading => pending is not null;
+
     public static int Count => definitions.Count;
 
     /// <summary>Adds a scene at the next build index.</summary>

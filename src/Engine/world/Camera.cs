@@ -3,6 +3,9 @@ namespace GoingLive.Engine;
 /// <summary>Looks along its node's +z. Viewport points run from 0,0 at the bottom left to 1,1; their z is the distance ahead.</summary>
 public sealed class Camera : Component
 {
+    // Pixels to a unit, as a model is shown, from which its facets would be seen.
+    private const float CloseUpDensity = 150f;
+
     private const float Near = 0.3f;
     private const float Far = 120f;
 
@@ -52,6 +55,24 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Display.Size, 1f);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Display.Size, 1f));
+
+    /// <summary>Whether a box in the camera's own space reaches into its view.</summary>
+    public bool Sees(Bounds box, float aspect)
+    {
+        var half = new Vector2(aspect, 1f) * HalfHeightAt(box.Max.Z);
+        return !box.IsEmpty && box.Max.Z > 0f && box.Min.X < half.X && box.Max.X > -half.X && box.Min.Y < half.Y && box.Max.Y > -half.Y;
+    }
+
+    /// <summary>How a model appears through <see cref="View"/> in a picture of this many pixels; null when it is out of sight.</summary>
+    public (float Distance, bool IsCloseUp)? Sight(in PlacedModel placed, in Matrix4x4 view, Vector2 size)
+    {
+        var box = placed.Model.Bounds.Transformed(placed.Matrix * view);
+        if (!Sees(box, size.X / size.Y))
+            return null;
+
+        var density = size.Y / 2f / HalfHeightAt(MathF.Max(box.Center.Z, 0.1f)) * placed.Matrix.Y.Length();
+        return (box.Max.Z, density > CloseUpDensity);
+    }
 
     protected override void OnEnable() => Running.Add(this);
 

@@ -3,6 +3,8 @@ namespace GoingLive.Engine;
 /// <summary>Everything that a tree shows in one frame. The tree need not be part of a running scene.</summary>
 public sealed class DrawList
 {
+    private readonly List<Model> unmade = [];
+
     public List<PlacedModel> Models { get; } = [];
     public List<Sprite> Sprites { get; } = [];
     public List<Light> Lights { get; } = [];
@@ -15,9 +17,6 @@ public sealed class DrawList
         list.Gather(root);
         return list;
     }
-
-    /// <summary>Tessellates every model in a tree, hidden ones too, so that none stalls the frame in which it first shows.</summary>
-    public static void Prepare(Node root) => root.FindAll<ModelView>(includeInactive: true).ForEach(view => _ = view.Model.Mesh);
 
     public void Add(in PlacedModel placed) => Models.Add(placed);
 
@@ -38,10 +37,46 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Makes the meshes that are still missing, on all cores at once. May run on any thread.</summary>
+    public void Tessellate()
+    {
+        foreach (var placed in Models)
+        {
+            if (!placed.Model.HasMesh(closeUp: false))
+                unmade.Add(placed.Model);
+        }
+
+        MakeAll(static model => _ = model.Mesh);
+    }
+
+    /// <summary>Makes the finer meshes too, of what a camera sees large in a view of this many pixels.</summary>
+    public void Tessellate(Camera camera, Vector2 size)
+    {
+        Tessellate();
+        var view = camera.View;
+        foreach (var placed in Models)
+        {
+            if (!placed.Model.HasMesh(closeUp: true) && camera.Sight(placed, view, size) is { IsCloseUp: true })
+                unmade.Add(placed.Model);
+        }
+
+        MakeAll(static model => _ = model.CloseUpMesh);
+    }
+
     public void Clear()
     {
         Models.Clear();
         Sprites.Clear();
         Lights.Clear();
+    }
+
+    private void MakeAll(Action<Model> make)
+    {
+        if (unmade.Count == 0)
+            return;
+
+        Model[] models = [.. unmade.Distinct()];
+        unmade.Clear();
+        Parallel.ForEach(models, make);
     }
 }

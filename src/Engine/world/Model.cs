@@ -35,6 +35,8 @@ public sealed class Model
     /// <summary>A new node that shows the model.</summary>
     public Node Show(Material? material = null) => new Node().With(new ModelView(this, material));
 
+    internal bool HasMesh(bool closeUp) => (closeUp ? closeUpMesh : mesh).IsValueCreated;
+
     internal void AppendTo(MeshBuilder builder) => shapes.Value.AppendTo(builder);
 
     private Mesh Tessellate(float tolerance)

@@ -10,6 +10,9 @@ public sealed class ModelPicture(Func<Node> build) : Picture
 {
     private const float CameraDistance = 30f;
 
+    // Small pictures are drawn at twice their size, which keeps thin parts whole.
+    private const int SmallPicture = 160;
+
     private static readonly Lighting FromTheLeft = new() { KeyDirection = new Vector3(0.14f, -0.68f, 0.72f) };
     private static readonly Queue<Order> Orders = [];
 
@@ -38,19 +41,30 @@ public sealed class ModelPicture(Func<Node> build) : Picture
 
     public override float Aspect => Proportions;
 
-    /// <summary>Makes the picture that has waited longest.</summary>
-    public static void MakeNext(Func<ModelPicture, int, int, SKImage> render)
+    /// <summary>Makes the picture that has waited longest. In real time it is not waited for, and false says that none was ready.</summary>
+    public static bool TryMakeNext(Func<Shot, SKImage> render)
     {
-        var order = Orders.Dequeue();
-        order.Image = render(order.Picture, order.Width, order.Height);
+        if (!Orders.TryPeek(out var order) || (App.IsRealTime && !order.Shot.IsCompleted))
+            return false;
+
+        Orders.Dequeue();
+        order.Image = render(order.Shot.Result);
+        return true;
     }
 
-    /// <summary>Builds the tree and aims a camera at it.</summary>
-    public (DrawList List, Camera Camera, bool HasBackdrop) Stage()
+    /// <summary>Builds the tree, and leaves tessellating it and aiming a camera at it to a worker.</summary>
+    public Task<Shot> Stage(int width, int height)
     {
+        var scale = Math.Max(width, height) <= SmallPicture ? 2 : 1;
         var root = build();
-        var list = DrawList.Of(root);
-        return root.Find<Camera>() is { } own ? (list, own, true) : (list, AimAt(list), false);
+        var (list, own) = (DrawList.Of(root), root.Find<Camera>());
+        return Task.Run(() =>
+        {
+            list.Tessellate();
+            var shot = new Shot(list, own ?? AimAt(list), HasBackdrop: own is not null, width * scale, height * scale);
+            list.Tessellate(shot.Camera, new Vector2(shot.Width, shot.Height));
+            return shot;
+        });
     }
 
     protected override SKImage? Render(int width, int height)
@@ -58,7 +72,7 @@ public sealed class ModelPicture(Func<Node> build) : Picture
         var order = ordered.Find(other => other.Width == width && other.Height == height);
         if (order is null)
         {
-            ordered.Add(new Order(this, width, height));
+            ordered.Add(new Order(Stage(width, height), width, height));
             Orders.Enqueue(ordered[^1]);
         }
         else if (order.Image is not null)
@@ -93,9 +107,9 @@ public sealed class ModelPicture(Func<Node> build) : Picture
         });
     }
 
-    private sealed class Order(ModelPicture picture, int width, int height)
+    private sealed class Order(Task<Shot> shot, int width, int height)
     {
-        public ModelPicture Picture => picture;
+        public Task<Shot> Shot => shot;
         public int Width => width;
         public int Height => height;
         public SKImage? Image { get; set; }

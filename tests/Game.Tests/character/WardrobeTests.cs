@@ -15,7 +15,7 @@ public class WardrobeTests
         {
             Assert.Equal(9, slot.item.DistinctBy(item => Localizator.localized(item.nameKey)).Count());
             Assert.False(slot.tabIcon.IsMissing);
-            Assert.All(slot.item, item => Assert.True(((ModelPicture)item.icon).Stage().List.TriangleCount > 0));
+            Assert.All(slot.item, item => Assert.True(((ModelPicture)item.icon).Stage(64, 64).Result.List.TriangleCount > 0));
             string[] keys = [slot.nameKey, slot.descriptionKey, slot.popupHeaderKey,
                 .. slot.item.SelectMany(item => new[] { item.nameKey, item.descriptionKey })];
             Assert.All(keys, key => Assert.Matches(language == "ru" ? "^[А-ЯЁ«]" : "^[A-Z0-9]", Localizator.localized(key)));

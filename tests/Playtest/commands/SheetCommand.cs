@@ -57,9 +57,10 @@ internal sealed class SheetCommand : ICommand
         {
             var box = SKRect.Create(widths[..(index % columns)].Sum(), index / columns * height,
                 (int)(sheet.CellHeight * picture.Aspect), sheet.CellHeight);
-            using var image = renderer.World.Render(picture, (int)box.Width, (int)box.Height);
+            var shot = picture.Stage((int)box.Width, (int)box.Height).Result;
+            using var image = renderer.World.Render(shot);
             surface.Canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
-            surface.Canvas.DrawText($"{label} ({picture.Stage().List.TriangleCount})", box.MidX, box.Bottom + 16f, SKTextAlign.Center,
+            surface.Canvas.DrawText($"{label} ({shot.List.TriangleCount})", box.MidX, box.Bottom + 16f, SKTextAlign.Center,
                 font, ink);
         }
 

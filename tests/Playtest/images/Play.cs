@@ -30,6 +30,8 @@ public static class Play
     private static void PlayHere(SaveFolder save, PlayOptions options, Action<Player> run)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = new CultureInfo(options.Language);
+        if (options.IsRealTime)
+            Content.GameContent.ReadAhead();
         using var window = options.Window is var (width, height) ? new DrivenWindow(width, height) : null;
         var host = new PlayHost(save.Path, window)
         {

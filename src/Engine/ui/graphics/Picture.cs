@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace GoingLive.Engine;
@@ -7,7 +8,7 @@ public abstract class Picture
 {
     private const int KeptSizes = 12;
     private const int LargestSide = 4096;
-    private static readonly Dictionary<string, SvgPicture> Loaded = [];
+    private static readonly ConcurrentDictionary<string, SvgPicture> Loaded = [];
 
     private readonly List<(int Width, int Height, SKImage Image)> sizes = [];
 
@@ -18,7 +19,17 @@ public abstract class Picture
     public virtual bool IsMissing => false;
 
     /// <summary>The drawing assets/pictures/<paramref name="name"/>.svg, for example "icons/coin". Nothing is read until it is shown.</summary>
-    public static Picture Svg(string name) => Loaded.TryGetValue(name, out var picture) ? picture : Loaded[name] = new SvgPicture(name);
+    public static Picture Svg(string name) => Loaded.GetOrAdd(name, static name => new SvgPicture(name));
+
+    /// <summary>Reads every drawing, the given ones first, so that none stalls the frame in which it first shows. Meant for a worker.</summary>
+    public static void ReadAhead(params Picture[] first)
+    {
+        var folder = Assets.PathOf("pictures");
+        var all = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Svg(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')));
+        foreach (var picture in first.Concat(all))
+            _ = picture.Aspect;
+    }
 
     /// <summary>The pixels at about this size, owned by the picture; null while there is nothing to show.</summary>
     public SKImage? GetImage(int width, int height)

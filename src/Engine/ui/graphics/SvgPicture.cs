@@ -6,8 +6,11 @@ namespace GoingLive.Engine;
 /// <summary>A picture drawn from an SVG file among the assets.</summary>
 internal sealed class SvgPicture(string name) : Picture
 {
+    // The parser keeps shared state.
+    private static readonly Lock Parser = new();
+
     private SKSvg? document;
-    private bool isRead;
+    private volatile bool isRead;
 
     public override float Aspect => Drawing is { } drawing ? drawing.CullRect.Width / drawing.CullRect.Height : 1f;
 
@@ -39,14 +42,21 @@ internal sealed class SvgPicture(string name) : Picture
 
     private void Read()
     {
-        isRead = true;
-        try
+        lock (Parser)
         {
-            document = SKSvg.CreateFromSvg(Assets.ReadText($"pictures/{name}.svg"));
-        }
-        catch (Exception error) when (error is IOException or System.Xml.XmlException)
-        {
-            Log.Error($"The picture {name} cannot be read: {error.Message}");
+            try
+            {
+                if (!isRead)
+                    document = SKSvg.CreateFromSvg(Assets.ReadText($"pictures/{name}.svg"));
+            }
+            catch (Exception error) when (error is IOException or System.Xml.XmlException)
+            {
+                Log.Error($"The picture {name} cannot be read: {error.Message}");
+            }
+            finally
+            {
+                isRead = true;
+            }
         }
     }
 }

@@ -127,24 +127,40 @@ internal sealed class MeshBuilder
 
     public Mesh Build()
     {
-        var runs = indices.Chunk(3).ToLookup(RunOf);
-        int Before(Run run) => 3 * runs.Where(other => other.Key < run).Sum(other => other.Count());
+        var runs = new Run[indices.Count / 3];
+        var starts = new int[(int)Run.SeeThrough + 2];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            runs[i] = RunOf(Corners(i));
+            for (var later = (int)runs[i] + 1; later < starts.Length; later++)
+                starts[later] += 3;
+        }
+
+        // Details are described after what they lie on. Drawn first, they save shading what they hide, so solid runs fill from the end.
+        var sorted = new int[indices.Count];
+        var filled = new int[starts.Length];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            var run = (int)runs[i];
+            Corners(i).CopyTo(sorted.AsSpan(runs[i] == Run.SeeThrough ? starts[run] + filled[run] : starts[run + 1] - filled[run] - 3));
+            filled[run] += 3;
+        }
 
         return new Mesh
         {
             Vertices = [.. vertices],
-
-            // Details are described after what they lie on. Drawn first, they save shading what they hide.
-            Indices = [.. runs.OrderBy(run => run.Key).SelectMany(run => run.Key == Run.SeeThrough ? run : run.Reverse()).SelectMany(t => t)],
-            SolidIndexCount = Before(Run.SeeThrough),
-            ShadowIndexCount = Before(Run.Broad),
-            Broad = (Before(Run.BroadCasting), Before(Run.Small)),
+            Indices = sorted,
+            SolidIndexCount = starts[(int)Run.SeeThrough],
+            ShadowIndexCount = starts[(int)Run.Broad],
+            Broad = (starts[(int)Run.BroadCasting], starts[(int)Run.Small]),
             Halos = [.. halos],
             Bounds = BoundsSince(default),
         };
     }
 
-    private Run RunOf(int[] triangle)
+    private ReadOnlySpan<int> Corners(int triangle) => CollectionsMarshal.AsSpan(indices).Slice(3 * triangle, 3);
+
+    private Run RunOf(ReadOnlySpan<int> triangle)
     {
         var (a, b, c) = (vertices[triangle[0]], vertices[triangle[1]], vertices[triangle[2]]);
         if (a.Color.A + b.Color.A + c.Color.A < 2.99f)
