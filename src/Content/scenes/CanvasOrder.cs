@@ -1,6 +1,6 @@
 namespace GoingLive.Content;
 
-/// <summary>The canvases of a location scene, from the back to the front.</summary>
+/// <summary>The canvases, from the back to the front.</summary>
 public static class CanvasOrder
 {
     public const int Touch = 0;
@@ -10,5 +10,7 @@ public static class CanvasOrder
     public const int Screens = 30;
     public const int Popups = 40;
     public const int Preloader = 100;
-    public const int DevTools = 500;
+    public const int Consent = 900;
+    public const int DevTools = 950;
+    public const int HouseAd = 1000;
 }

@@ -6,7 +6,6 @@ namespace GoingLive.Content;
 /// <summary>The SDK's templates: the policy screen, the personalisation variants and the notice. They carry the English wording.</summary>
 internal static class ConsentScreens
 {
-    private const int SortOrder = 900;
     private const float DenyDelay = 2f;
 
     private static readonly Dictionary<Message, string> English = new()
@@ -29,7 +28,7 @@ internal static class ConsentScreens
     {
         var policy = Policy();
         Node[] variants = [SideBySide(), LateDeny()];
-        return Canvas.Root("ConsentDialog", SortOrder)
+        return Canvas.Root("ConsentDialog", CanvasOrder.Consent)
             .With(new KorimbelConsentDialog { privacyDialog = policy, personalizationDialogs = variants })
             .Add(policy).Add(variants);
     }
@@ -40,7 +39,7 @@ internal static class ConsentScreens
         var card = Card(out var header, Showcase(out _, Icons.Shield, 110f), Body(out var text), ok);
         var notice = new KorimbelDialog { header = header, text = text, button = caption };
         ok.Named("OK").OnClick(notice.Hide);
-        return Canvas.Root("KorimbelDialog", SortOrder).With(notice).Add(Box(Theme.Shade, 0f).Fill().With(new HitArea()), card);
+        return Canvas.Root("KorimbelDialog", CanvasOrder.Consent).With(notice).Add(Box(Theme.Shade, 0f).Fill().With(new HitArea()), card);
     }
 
     private static RectNode Policy() => Screen(

@@ -5,7 +5,6 @@ namespace GoingLive.Content;
 /// <summary>A house ad: a question, the sponsor who answers it, and a word from a happy customer. The sponsors take turns.</summary>
 public sealed class HouseAdScreen : IHouseAdScreen
 {
-    private const int SortOrder = 1000;
     private const float LogoHeight = 70f;
 
     private int nextSponsor = Rng.Range(0, Sponsor.All.Count);
@@ -19,7 +18,7 @@ public sealed class HouseAdScreen : IHouseAdScreen
     public void Open(AdFormat format, Action skipped)
     {
         var sponsor = Sponsor.All[nextSponsor++ % Sponsor.All.Count];
-        root = Canvas.Root("HouseAd", SortOrder).Add(
+        root = Canvas.Root("HouseAd", CanvasOrder.HouseAd).Add(
             Scenery(sponsor),
             Pitch(sponsor),
             Review(sponsor).Pin(Anchor.Bottom, 0f, 50f),
