@@ -112,7 +112,7 @@ public sealed partial class UIController : BaseController
         levelProgress.FillAmount = (float)Progress.GetLevelProgressNormalized();
     }
 
-    public void UpdateLevelName() => levelLabel.Text = string.Format(Localizator.localized(Keys.loc_level), Progress.Level);
+    public void UpdateLevelName() => levelLabel.Text = Localizator.Format(Keys.loc_level, Progress.Level);
 
     public Picture? GetRandomAvatar() => avatars.GetRandomAvatar();
 

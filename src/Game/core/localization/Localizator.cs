@@ -29,6 +29,10 @@ public static class Localizator
     /// <summary>The general table's text with its line breaks, or the key itself when there is none.</summary>
     public static string localized(string key) => Get(key).Replace("<br>", "\n");
 
+    public static string Upper(string key) => localized(key).ToUpperInvariant();
+
+    public static string Format(string key, params ReadOnlySpan<object?> arguments) => string.Format(localized(key), arguments);
+
     public static string Get(string key, string? tableName = null)
     {
         Load();

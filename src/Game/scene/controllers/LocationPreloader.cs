@@ -15,8 +15,8 @@ public sealed class LocationPreloader : Component
     {
         labelType = type;
         label.Text = type == LoadingScreenType.ChangePrestige
-            ? string.Format(Localizator.localized("income_mult"), PlayerData.ProgressWrapper.Prestige.GetCurrentPrestigeMultiply())
-            : Localizator.localized("locations_preloader").ToUpperInvariant();
+            ? Localizator.Format("income_mult", PlayerData.ProgressWrapper.Prestige.GetCurrentPrestigeMultiply())
+            : Localizator.Upper("locations_preloader");
     }
 
     public void StartPreloading()

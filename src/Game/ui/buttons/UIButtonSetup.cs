@@ -90,10 +90,8 @@ public sealed class UIButtonSetup : Component
 
     public void RefreshText()
     {
-        if (textLocalizationKey.Length == 0)
-            return;
-        var text = Localizator.localized(textLocalizationKey);
-        SetText(isUpperCase ? text.ToUpperInvariant() : text);
+        if (textLocalizationKey.Length > 0)
+            SetText(isUpperCase ? Localizator.Upper(textLocalizationKey) : Localizator.localized(textLocalizationKey));
     }
 
     protected override void OnCreate()

@@ -7,9 +7,9 @@ public sealed class UIMultipicator : Component
 
     protected override void OnCreate()
     {
-        var prestige = PlayerData.ProgressWrapper.Prestige;
-        label.Node.Active = prestige.PrestigeIndex > 1;
+        var prestigeIndex = PlayerData.ProgressWrapper.PrestigeIndex;
+        label.Node.Active = prestigeIndex > 1;
         if (label.Node.Active)
-            label.Text = string.Format(Localizator.localized(Keys.loc_multiplicator), prestige.GetCurrentPrestigeMultiply());
+            label.Text = UIPrestigeElement.MultiplierText(prestigeIndex);
     }
 }

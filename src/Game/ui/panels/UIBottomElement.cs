@@ -53,7 +53,7 @@ public abstract class UIBottomElement(ShopRowParts parts) : Widget
 
     public void StopRefreshing() => Unsubscribe();
 
-    public void UpdateHeader() => parts.nameLabel.Text = Localizator.localized(HeaderKey).ToUpperInvariant();
+    public void UpdateHeader() => parts.nameLabel.Text = Localizator.Upper(HeaderKey);
 
     public void Refresh()
     {
@@ -71,7 +71,7 @@ public abstract class UIBottomElement(ShopRowParts parts) : Widget
             parts.adsButton.SetActive(AdsBehaviour.CanShowRewardVideo());
         parts.buttonPricePanel.Active = !isMax;
         parts.buttonMaxPanel.Active = isMax;
-        parts.buttonHeader.Text = Localizator.localized(isOwned ? "upgrade" : "buy").ToUpperInvariant();
+        parts.buttonHeader.Text = Localizator.Upper(isOwned ? "upgrade" : "buy");
         parts.buttonLabel.Text = price.Formatted();
         parts.progressGroup.Active = isOwned && !isMax;
         parts.progressBar.FillAmount = (float)Progress;

@@ -40,7 +40,7 @@ public sealed class UILocationElement : Component
     public void UpdateText()
     {
         var key = $"location_{(int)type + 1}";
-        nameLabel.Text = Localizator.localized(key).ToUpperInvariant();
+        nameLabel.Text = Localizator.Upper(key);
         infoLabel.Text = Localizator.localized(key + "_description");
         Refresh();
     }
@@ -48,7 +48,7 @@ public sealed class UILocationElement : Component
     public void Refresh()
     {
         var key = !isAvailable ? "required_lvl" : isActive ? "active" : "go";
-        button.SetText(string.Format(Localizator.localized(key).ToUpperInvariant(), RequiredLevel()));
+        button.SetText(string.Format(Localizator.Upper(key), RequiredLevel()));
         if (!isAvailable || !isActive)
         {
             button.SetActive(isAvailable);

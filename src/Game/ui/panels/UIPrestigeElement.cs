@@ -66,7 +66,7 @@ public sealed class UIPrestigeElement : Component
     private bool IsAvailable => Prestige.IsPrestigeAvailable(index) && Prestige.PrestigeIndex < index;
 
     public static string MultiplierText(int prestigeIndex) =>
-        string.Format(Localizator.localized(Keys.loc_multiplicator), Prestige.GetPrestigeMultiply(prestigeIndex));
+        Localizator.Format(Keys.loc_multiplicator, Prestige.GetPrestigeMultiply(prestigeIndex));
 
     public void Init()
     {
@@ -92,7 +92,7 @@ public sealed class UIPrestigeElement : Component
         buttonGroup.LocalPosition = (isEven ? sideLeft : sideRight).LocalPosition;
         extraGroup.LocalPosition = (isEven ? sideRight : sideLeft).LocalPosition;
 
-        levelLabel.Text = string.Format(Localizator.localized(Keys.loc_level), Prestige.GetPrestigeLevel(index));
+        levelLabel.Text = Localizator.Format(Keys.loc_level, Prestige.GetPrestigeLevel(index));
         carreerHeader.Text = Localizator.localized(index == Prestige.PrestigeIndex ? "status_current" : WasAvailable ? "status_last" : "status_next");
         carreerName.Text = Localizator.localized(Keys.loc_status + index);
         multiplyLabel.Text = MultiplierText(index);

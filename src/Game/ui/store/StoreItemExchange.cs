@@ -21,7 +21,7 @@ public sealed class StoreItemExchange : StoreItemBase
     {
         base.Init();
         button.SetActive(IsAffordable);
-        timeLabel.Text = string.Format(Localizator.localized("income_by_time"), Hours);
+        timeLabel.Text = Localizator.Format("income_by_time", Hours);
     }
 
     public override void OnClick()

@@ -17,12 +17,10 @@ public abstract class NewItemPopup : BasePopup
         CustomeSoundController.PlayButton();
     }
 
-    protected static string Shouted(string key) => Localizator.localized(key).ToUpperInvariant();
-
     protected void Describe(Picture? picture, string nameKey, string descriptionKey)
     {
         icon.Picture = picture;
-        nameLabel.Text = Shouted(nameKey);
+        nameLabel.Text = Localizator.Upper(nameKey);
         descriptionLabel.Text = Localizator.localized(descriptionKey);
     }
 

@@ -13,7 +13,7 @@ public sealed class NewUpgradePopup : NewItemPopup
     public void Setup(UpgradeGroupType groupType, UpgradeType type, int level)
     {
         if (groupType is UpgradeGroupType.Interior or UpgradeGroupType.Equipment)
-            headerLabel.Text = Shouted(groupType == UpgradeGroupType.Interior ? "new_furniture" : "new_device");
+            headerLabel.Text = Localizator.Upper(groupType == UpgradeGroupType.Interior ? "new_furniture" : "new_device");
 
         var key = $"upgrade_{(int)type}_{level / Constants.newUpgradeStep}";
         Describe(UpgradeResourceSetup.Instance?.GetIconForLevel(type, level), key, key + "_description");

@@ -16,7 +16,7 @@ public sealed class NewVisualPopup : NewItemPopup
     public void Setup(VisualType type, int id)
     {
         var setup = UIController.setup;
-        header.Text = Shouted(setup.GetPopupHeaderKey(type));
+        header.Text = Localizator.Upper(setup.GetPopupHeaderKey(type));
         Describe(setup.GetItemIcon(type, id), setup.GetItemNameKey(type, id), setup.GetItemDescKey(type, id));
         (currentType, currentItemId) = (type, id);
     }

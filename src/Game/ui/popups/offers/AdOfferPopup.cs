@@ -12,7 +12,7 @@ public sealed class AdOfferPopup : BasePopup
     public override void Init()
     {
         var company = Offer.Company(Rng.Range(1, Constants.CompanyNameCount + 1));
-        userNameLabel.Text = Offer.Text("Ad_offer_company", Offer.Highlighted(company));
+        userNameLabel.Text = Localizator.Format("Ad_offer_company", Offer.Highlighted(company));
 
         // Whole coins only: below a thousand the wallet would show every decimal.
         amount = Math.Truncate(Offer.IncomeTimes(Constants.adofferSoftMin, Constants.adofferSoftMax));

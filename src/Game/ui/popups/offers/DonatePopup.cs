@@ -19,7 +19,7 @@ public sealed class DonatePopup : RewardPopup
 
     public override void Init()
     {
-        aboutLabel.Text = Offer.Text("donation_description", Offer.RandomNickname().ToUpperInvariant());
+        aboutLabel.Text = Localizator.Format("donation_description", Offer.RandomNickname().ToUpperInvariant());
         amount = (int)Offer.IncomeTimes(Constants.donateSoftMin, Constants.donateSoftMax);
         moneyLabel.Text = WholeGift.Formatted();
         personIcon.Picture = baseAvatar.GetRandomDonater();

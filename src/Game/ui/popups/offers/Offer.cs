@@ -11,8 +11,6 @@ internal static class Offer
 
     public static string Highlighted(string name) => $"<b><color={Keys.color_activeButton}>{name}</color></b>";
 
-    public static string Text(string key, string name) => string.Format(Localizator.localized(key), name);
-
     public static double IncomeTimes(float min, float max) => Income * Rng.Range(min, max);
 
     public static int IncomeTimesWhole(float min, float max) => (int)(Income * (int)Rng.Range(min, max));

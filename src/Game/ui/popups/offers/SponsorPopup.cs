@@ -21,7 +21,7 @@ public sealed class SponsorPopup : BasePopup
         moneyLabel.Text = amount.Formatted();
         var index = Rng.Range(0, baseAvatar.GetSponsorCount());
         personIcon.Picture = baseAvatar.GetSponsorIcon(index);
-        userNameLabel.Text = Offer.Text("integration_description", Offer.Company(index));
+        userNameLabel.Text = Localizator.Format("integration_description", Offer.Company(index));
     }
 
     protected override string GetRevenueParameterName() => "advertising_integration";

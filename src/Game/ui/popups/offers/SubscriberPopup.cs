@@ -13,7 +13,7 @@ public sealed class SubscriberPopup : RewardPopup
 
     public override void Init()
     {
-        userNameLabel.Text = Offer.Text("agent_description", Offer.Highlighted(Offer.RandomNickname()));
+        userNameLabel.Text = Localizator.Format("agent_description", Offer.Highlighted(Offer.RandomNickname()));
         amount = (int)Offer.IncomeTimes(Constants.subscriberSoftMin, Constants.subscriberSoftMax);
         moneyLabel.Text = Shown(amount);
     }

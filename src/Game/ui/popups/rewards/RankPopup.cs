@@ -23,7 +23,7 @@ public sealed class RankPopup : DismissablePopup
     {
         var progress = PlayerData.ProgressWrapper;
         currentRankName.Text = progress.GetCurrentRankName().ToUpperInvariant();
-        currentLevel.Text = string.Format(Localizator.localized(Keys.loc_level), progress.Level);
+        currentLevel.Text = Localizator.Format(Keys.loc_level, progress.Level);
         rightRankName.Text = progress.GetNextRankName();
         rightRankAmount.Text = progress.GetNextRankIndex();
         leftRankName.Text = progress.GetPreviousRankName();

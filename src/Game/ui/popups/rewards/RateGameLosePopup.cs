@@ -8,7 +8,7 @@ public sealed class RateGameLosePopup : BasePopup
     public required Label descriptionLabel { get; init; }
 
     public void Setup(int incorrect, int all) =>
-        descriptionLabel.Text = string.Format(Localizator.localized("lose_description"), incorrect, all);
+        descriptionLabel.Text = Localizator.Format("lose_description", incorrect, all);
 
     protected override void OnDefaultHide() => GetRateGameLoseEvent?.Invoke();
 

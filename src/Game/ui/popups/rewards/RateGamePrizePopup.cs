@@ -15,7 +15,7 @@ public abstract class RateGamePrizePopup : RewardPopup
     {
         amount = (int)prize;
         moneyLabel.Text = amount.Formatted();
-        descriptionLabel.Text = string.Format(Localizator.localized(descriptionKey), correct, all);
+        descriptionLabel.Text = Localizator.Format(descriptionKey, correct, all);
     }
 
     protected abstract void Announce();

@@ -87,6 +87,6 @@ public sealed class RoulettePopup : BasePopup
     private void OfferButton(string key)
     {
         button.Activate();
-        button.SetText(Localizator.localized(key).ToUpperInvariant());
+        button.SetText(Localizator.Upper(key));
     }
 }

@@ -3,8 +3,6 @@ namespace UI;
 /// <summary>One on/off row of the settings.</summary>
 public sealed class UISettingsGroup : Component
 {
-    private const string OnColor = "#7900D9";
-    private const string OffColor = "#C3C4C5";
     private const float MusicOnVolume = 0.5f;
 
     /// <summary>A row was switched: its setting and the new value, 0 or 1.</summary>
@@ -39,10 +37,10 @@ public sealed class UISettingsGroup : Component
 
     public void SetName() => name.Text = Localizator.localized(type switch
     {
-        SettingType.Music => "music",
-        SettingType.Sound => "sound",
-        SettingType.Vibration => "vibro",
-        _ => "ads",
+        SettingType.Music => Keys.loc_music,
+        SettingType.Sound => Keys.loc_sound,
+        SettingType.Vibration => Keys.loc_vibro,
+        _ => Keys.loc_ads,
     });
 
     public void OnClick()
@@ -79,7 +77,7 @@ public sealed class UISettingsGroup : Component
     private void RefreshSwitch()
     {
         slider.Value = currentValue;
-        if (Color.TryParse(IsOn ? OnColor : OffColor, out var color))
+        if (Color.TryParse(IsOn ? Keys.color_activeSettingsHandle : Keys.color_notActiveSettingsHandle, out var color))
             switcher.Color = color;
         else
             Log.Error("Color parse error!");
