@@ -16,11 +16,7 @@ public sealed class CheatPopup : DismissablePopup
 
     private static UIController Ui => UIController.instance;
 
-    public override void Init()
-    {
-        base.Init();
-        Setup();
-    }
+    public override void Init() => Setup();
 
     public void Setup()
     {

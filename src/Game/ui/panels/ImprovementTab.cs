@@ -1,16 +1,11 @@
 namespace UI;
 
 /// <summary>The tab of one page of the shop.</summary>
-public sealed class ImprovementTab : TintedTab
+public sealed class ImprovementTab : TintedTab<UpgradeGroupType>
 {
-    public static event Action<UpgradeGroupType>? OnTabClickEvent;
-
-    public required UpgradeGroupType type { get; init; }
-
-    public void OnTabClick()
+    public override void OnTabClick()
     {
-        CustomeSoundController.PlayButton();
-        OnTabClickEvent?.Invoke(type);
+        base.OnTabClick();
         Animate();
     }
 

@@ -1,9 +1,13 @@
 namespace UI;
 
-/// <summary>A tab that shows whether it is chosen by the colour of its face.</summary>
-public abstract class TintedTab(bool startsActive = false) : Component
+/// <summary>A tab that shows by its colour whether it is chosen. The tabs that share a kind of page share an event.</summary>
+public abstract class TintedTab<TPage>(bool startsActive = false) : Component where TPage : struct, Enum
 {
     private bool isActive = startsActive;
+
+    public static event Action<TPage>? OnTabClickEvent;
+
+    public required TPage type { get; init; }
 
     public required Graphic body { get; init; }
 
@@ -12,6 +16,12 @@ public abstract class TintedTab(bool startsActive = false) : Component
     public required Color colorPassive { get; init; }
 
     public float time { get; init; } = 0.25f;
+
+    public virtual void OnTabClick()
+    {
+        CustomeSoundController.PlayButton();
+        OnTabClickEvent?.Invoke(type);
+    }
 
     /// <param name="force">The colour changes at once instead of fading.</param>
     public void SetActive(bool value, bool force)

@@ -1,11 +1,15 @@
 namespace UI;
 
-/// <summary>A popup that a click on the shade simply closes.</summary>
+/// <summary>A popup to which a click on the shade and the back key mean the same; by default they just close it.</summary>
 public abstract class DismissablePopup : BasePopup
 {
+    protected virtual void Dismiss() => Hide();
+
     protected override void OnShadeClickHandler()
     {
         base.OnShadeClickHandler();
-        Hide();
+        Dismiss();
     }
+
+    protected override void OnEscapeButtonClick() => Dismiss();
 }

@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>A popup whose plain reward cannot be declined: its button, the shade and the back key all collect it.</summary>
-public abstract class RewardPopup : BasePopup
+public abstract class RewardPopup : DismissablePopup
 {
     /// <summary>What a watched ad multiplies the reward by.</summary>
     protected const int AdFactor = 3;
@@ -21,11 +21,5 @@ public abstract class RewardPopup : BasePopup
 
     protected abstract void Collect();
 
-    protected override void OnShadeClickHandler()
-    {
-        base.OnShadeClickHandler();
-        OnCollectButtonClick();
-    }
-
-    protected override void OnEscapeButtonClick() => OnCollectButtonClick();
+    protected override void Dismiss() => OnCollectButtonClick();
 }

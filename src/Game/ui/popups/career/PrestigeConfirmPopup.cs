@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>Asks whether to start over on a higher step of the ladder.</summary>
-public sealed class PrestigeConfirmPopup : BasePopup
+public sealed class PrestigeConfirmPopup : DismissablePopup
 {
     private int prestigeIndex;
 
@@ -26,11 +26,5 @@ public sealed class PrestigeConfirmPopup : BasePopup
 
     public void OnNoButtonClick() => UIController.instance.OpenIncreasePrestigePopupFromConfirm();
 
-    protected override void OnShadeClickHandler()
-    {
-        base.OnShadeClickHandler();
-        OnNoButtonClick();
-    }
-
-    protected override void OnEscapeButtonClick() => OnNoButtonClick();
+    protected override void Dismiss() => OnNoButtonClick();
 }

@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>Announces something newly gained. The scene hears of it only once the popup has gone.</summary>
-public abstract class NewItemPopup : BasePopup
+public abstract class NewItemPopup : DismissablePopup
 {
     public required Image icon { get; init; }
 
@@ -29,11 +29,5 @@ public abstract class NewItemPopup : BasePopup
     /// <summary>What the button, the shade and the back key do: the thing is paid for, so there is no way to decline it.</summary>
     public virtual void Accept() => Install();
 
-    protected override void OnShadeClickHandler()
-    {
-        base.OnShadeClickHandler();
-        Accept();
-    }
-
-    protected override void OnEscapeButtonClick() => Accept();
+    protected override void Dismiss() => Accept();
 }

@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>A company offers to sponsor the stream; it pays only through a rewarded ad.</summary>
-public sealed class SponsorPopup : BasePopup
+public sealed class SponsorPopup : DismissablePopup
 {
     private int amount;
 
@@ -34,11 +34,5 @@ public sealed class SponsorPopup : BasePopup
         GetSponsorEvent?.Invoke();
     }
 
-    protected override void OnShadeClickHandler()
-    {
-        base.OnShadeClickHandler();
-        HideWithTimer();
-    }
-
-    protected override void OnEscapeButtonClick() => HideWithTimer();
+    protected override void Dismiss() => HideWithTimer();
 }

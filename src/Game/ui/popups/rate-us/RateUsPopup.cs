@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>A step of the rating prompt. Dismissing one means "later"; an answer ends the prompts for good.</summary>
-public abstract class RateUsPopup : BasePopup
+public abstract class RateUsPopup : DismissablePopup
 {
     public void RemindLater()
     {
@@ -15,11 +15,5 @@ public abstract class RateUsPopup : BasePopup
         then?.Invoke();
     });
 
-    protected override void OnShadeClickHandler()
-    {
-        base.OnShadeClickHandler();
-        RemindLater();
-    }
-
-    protected override void OnEscapeButtonClick() => RemindLater();
+    protected override void Dismiss() => RemindLater();
 }

@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>Too many messages were rated wrongly.</summary>
-public sealed class RateGameLosePopup : BasePopup
+public sealed class RateGameLosePopup : DismissablePopup
 {
     public static event Action? GetRateGameLoseEvent;
 
@@ -12,11 +12,5 @@ public sealed class RateGameLosePopup : BasePopup
 
     protected override void OnDefaultHide() => GetRateGameLoseEvent?.Invoke();
 
-    protected override void OnShadeClickHandler()
-    {
-        base.OnShadeClickHandler();
-        HideWithTimer();
-    }
-
-    protected override void OnEscapeButtonClick() => HideWithTimer();
+    protected override void Dismiss() => HideWithTimer();
 }

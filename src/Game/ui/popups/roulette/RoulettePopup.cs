@@ -24,7 +24,6 @@ public sealed class RoulettePopup : BasePopup
 
     public override void Init()
     {
-        base.Init();
         OfferButton("spin");
         hasResult = false;
         light.Init();
