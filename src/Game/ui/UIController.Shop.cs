@@ -38,8 +38,8 @@ public sealed partial class UIController
 
     private void OpenVisualHandler(VisualType type)
     {
-        var locked = setup.GetVisualItemPropertiesList(type)?.FindAll(item => !Progress.Visuals.IsItemInAvailable(type, item.id));
-        if (locked is { Count: > 1 })
+        var locked = setup.GetLockedItems(type);
+        if (locked.Count > 1)
         {
             ClosePopup(PopupType.AllImprovements, () => OpenRoulettePopup(type));
         }

@@ -78,8 +78,6 @@ public sealed partial class UIController : BaseController
 
     public bool IsRateGameActive { get; private set => field = isPopupBlocked = value; }
 
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
     public override void Init()
     {
         base.Init();

@@ -19,6 +19,9 @@ public static class PlayerData
     public static TimersDataWrapper TimersWrapper { get; private set; } = null!;
     public static PlayerSettingsWrapper PlayerSettingsWrapper { get; private set; } = null!;
 
+    /// <summary>What one tick or one tap pays, and what every offer is a multiple of.</summary>
+    public static double Income => ResourcesWrapper.Economics.CurrentActiveIncome;
+
     public static double SyncTimeOfLastSave => saveData.LastSaveSynchronizedTime;
 
     public static double SyncTimeOfStartSession

@@ -34,6 +34,13 @@ public static class MyTimer
             Log.Info($"Timer with key {key} not found!");
     }
 
+    /// <summary>For a timer that may well not exist, which is then worth no line in the log.</summary>
+    public static void StopIfRunning(string key)
+    {
+        if (HasCustomeTimer(key))
+            StopCustomeTimer(key);
+    }
+
     public static int GetCustomeTimeInSeconds(string key) => (int)(Elapsed(key)?.TotalSeconds ?? 0);
 
     /// <summary>The seconds of a wait. One that the clock was set back behind starts over, instead of lasting as long as the jump.</summary>

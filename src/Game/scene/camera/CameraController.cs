@@ -63,7 +63,7 @@ public sealed class CameraController : BaseController
     {
         base.Init();
         gameCamera = farCamera.Node.Get<GameCamera>()!;
-        currentState = PlayerData.ProgressWrapper.IsSelectCharacterActive ? CameraType.Near : CameraType.Far;
+        currentState = Progress.IsSelectCharacterActive ? CameraType.Near : CameraType.Far;
         nearCamera.FieldOfView = PortraitFieldOfView * PortraitAspect / ((float)Display.Width / Display.Height);
         canRotate = true;
     }

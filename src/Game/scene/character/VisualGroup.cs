@@ -5,9 +5,5 @@ public sealed class VisualGroup : Component
 {
     public required VisualType type { get; init; }
 
-    public void ActiveItem(int index)
-    {
-        for (var i = 0; i < Node.Children.Count; i++)
-            Node.Children[i].Active = i == index;
-    }
+    public void ActiveItem(int index) => Node.ShowOnlyChild(index);
 }

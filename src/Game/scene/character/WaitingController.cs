@@ -6,19 +6,19 @@ public abstract class WaitingController : BaseController
     public override void Init()
     {
         base.Init();
-        if (PlayerData.ProgressWrapper.IsSelectCharacterActive)
-            PlayerData.ProgressWrapper.OnCharacterSelectedEvent += OnCharacterSelected;
+        if (Progress.IsSelectCharacterActive)
+            Progress.OnCharacterSelectedEvent += OnCharacterSelected;
         else
             OnInit();
     }
 
     protected abstract void OnInit();
 
-    protected override void OnDestroyCustom() => PlayerData.ProgressWrapper.OnCharacterSelectedEvent -= OnCharacterSelected;
+    protected override void OnDestroyCustom() => Progress.OnCharacterSelectedEvent -= OnCharacterSelected;
 
     private void OnCharacterSelected()
     {
-        PlayerData.ProgressWrapper.OnCharacterSelectedEvent -= OnCharacterSelected;
+        Progress.OnCharacterSelectedEvent -= OnCharacterSelected;
         OnInit();
     }
 }

@@ -5,6 +5,8 @@ public abstract class BaseController : Component
 {
     public bool IsEnable { get; init; } = true;
 
+    protected static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
+
     protected virtual void Subscribe()
     {
     }

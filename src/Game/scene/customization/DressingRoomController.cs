@@ -37,8 +37,6 @@ public sealed class DressingRoomController : BaseController
 
     public bool IsActive { get; private set; }
 
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
     private static Animator Double => SexController.instance.DressAnimator;
 
     public override void Init()
@@ -159,7 +157,7 @@ public sealed class DressingRoomController : BaseController
     {
         ChangeCameraEvent?.Invoke(true);
         ChatController.instance!.ChatPanelSetActive(false, popup.ShowAnimated);
-        Array.ForEach(dressingRoomSceneObjects, node => node.Active = true);
+        dressingRoomSceneObjects.SetActive(true);
         SexController.instance.CharacterVisualSetup.RefreshByData();
         LayerBlend.SetBaseWeight(Double, 0f);
         Double.SetBool(Constants.IsInTransition, true);
@@ -174,7 +172,7 @@ public sealed class DressingRoomController : BaseController
         OnActivateEvent?.Invoke(false);
         IsActive = false;
         popup.Hide(popup.GiveWayToChat);
-        Array.ForEach(dressingRoomSceneObjects, node => node.Active = false);
+        dressingRoomSceneObjects.SetActive(false);
         ChangeCameraEvent?.Invoke(false);
         CustomeSoundController.PlayTransitionInChair();
         if (doSomeChanges)

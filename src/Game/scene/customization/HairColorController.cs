@@ -13,7 +13,7 @@ public sealed class HairColorController : BaseController
         Refresh();
     }
 
-    public void Refresh() => hairMaterial.Color = setup.GetColor(PlayerData.ProgressWrapper.GetCurrentHairColor());
+    public void Refresh() => hairMaterial.Color = setup.GetColor(Progress.GetCurrentHairColor());
 
     protected override void Subscribe()
     {

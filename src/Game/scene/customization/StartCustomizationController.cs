@@ -31,8 +31,6 @@ public sealed class StartCustomizationController : BaseController
 
     public bool IsActive { get; private set; }
 
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
     public override void Init()
     {
         instance = this;
@@ -98,7 +96,7 @@ public sealed class StartCustomizationController : BaseController
             popup.Node.Active = true;
             popup.Show(CustomizationType.Sex);
         });
-        Array.ForEach(sceneObjects, node => node.Active = true);
+        sceneObjects.SetActive(true);
         CustomeSoundController.PlayTransitionInDressRoom();
         Progress.IsProgressOnPause = true;
     }
@@ -109,7 +107,7 @@ public sealed class StartCustomizationController : BaseController
         OnActivateEvent?.Invoke(false);
         IsActive = false;
         popup.Hide(popup.GiveWayToChat);
-        Array.ForEach(sceneObjects, node => node.Active = false);
+        sceneObjects.SetActive(false);
         ChangeCameraEvent?.Invoke(false);
         CustomeSoundController.PlayTransitionInChair();
         Progress.IsProgressOnPause = false;

@@ -12,6 +12,6 @@ public sealed class DecorUpgradeSetup : UpgradeSetupBase
     protected override void RefreshOnStart()
     {
         var location = PlayerData.ProgressWrapper.Location;
-        ShowOnly(Node, Upgrades.HasDecorOnLocation(location) ? Upgrades.GetDecorLevelOnLocation(location) + 1 : 0);
+        Node.ShowOnlyChild(Upgrades.HasDecorOnLocation(location) ? Upgrades.GetDecorLevelOnLocation(location) + 1 : 0);
     }
 }

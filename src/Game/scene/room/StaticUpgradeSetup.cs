@@ -28,7 +28,7 @@ public sealed class StaticUpgradeSetup : UpgradeSetupBase
     public void Refresh(bool hasEffect)
     {
         var tier = CurrentTier;
-        ShowOnly(Holder, tier);
+        Holder.ShowOnlyChild(tier);
         if (hasEffect && tier > 0 && Holder.Children.ElementAtOrDefault(tier) is { } shown)
             FXController.instance.Play(FXType.AppearPoof, (shown.Children.FirstOrDefault() ?? shown).Position);
     }

@@ -25,12 +25,6 @@ public abstract class UpgradeSetupBase : Component
         OnUnsubscribe();
     }
 
-    protected static void ShowOnly(Node holder, int child)
-    {
-        for (var i = 0; i < holder.Children.Count; i++)
-            holder.Children[i].Active = i == child;
-    }
-
     protected abstract void OnSubscribe();
 
     protected abstract void OnUnsubscribe();

@@ -40,10 +40,9 @@ public sealed partial class ChatController : BaseController
 
     public bool IsColored => false;
 
-    public bool isRateGameAvailable =>
-        PlayerData.ProgressWrapper.Prestige.PrestigeIndex > 1 || PlayerData.ProgressWrapper.Level >= Constants.RateGameStartLevel;
+    public bool isRateGameAvailable => Progress.PrestigeIndex > 1 || Progress.Level >= Constants.RateGameStartLevel;
 
-    private float targetTime => Constants.GetMessageDelay(PlayerData.ProgressWrapper.Level) * (isActiveTap ? LivelyDelayShare : 1f);
+    private float targetTime => Constants.GetMessageDelay(Progress.Level) * (isActiveTap ? LivelyDelayShare : 1f);
 
     public override void Init()
     {

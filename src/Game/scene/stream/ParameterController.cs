@@ -7,9 +7,7 @@ public sealed class ParameterController : BaseController
 
     public static event Action<double, Vector3>? OnAddedActiveIncomeEvent;
 
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
-    public static double GetCurrencySoftPerSecond() => PlayerData.ResourcesWrapper.Economics.CurrentActiveIncome;
+    public static double GetCurrencySoftPerSecond() => PlayerData.Income;
 
     public static float GetViewersPerSecond() => Constants.ViewersPerSecond;
 

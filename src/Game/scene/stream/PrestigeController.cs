@@ -14,11 +14,7 @@ public sealed class PrestigeController : BaseController
             SetButtonShown(false);
     }
 
-    public void CheckPrestigeButton()
-    {
-        var progress = PlayerData.ProgressWrapper;
-        SetButtonShown(progress.Level >= Constants.PrestigeStartLevel || progress.PrestigeIndex > 1);
-    }
+    public void CheckPrestigeButton() => SetButtonShown(Progress.Level >= Constants.PrestigeStartLevel || Progress.PrestigeIndex > 1);
 
     public void OnPrestigeButtonClick() => UIController.instance.OpenIncreasePrestigePopup();
 

@@ -9,11 +9,7 @@ public static class StreamEventTimers
     /// <summary>Seconds until the next event is free; null when it is free now. The cooldown counts from the event's end.</summary>
     public static float? CooldownTimeLeft => TimeLeft(Keys.EventWaitingKey, Constants.eventWaitingTime, Constants.eventInProgressTime);
 
-    public static void EndCooldown()
-    {
-        if (MyTimer.HasCustomeTimer(Keys.EventWaitingKey))
-            MyTimer.StopCustomeTimer(Keys.EventWaitingKey);
-    }
+    public static void EndCooldown() => MyTimer.StopIfRunning(Keys.EventWaitingKey);
 
     private static float? TimeLeft(string key, float length, float longestLead)
     {

@@ -17,7 +17,7 @@ public sealed class AnaliticsSettings : Component
             ["is_organic"] = KorimbelLocator.getPlugin().GetReferrer()?.Contains("organic", StringComparison.Ordinal) ?? false,
             ["player_money_soft"] = wallet.SoftCurrency,
             ["player_money_hard"] = wallet.HardCurrency,
-            ["player_cps"] = (double)wallet.Economics.CurrentActiveIncome,
+            ["player_cps"] = PlayerData.Income,
             ["player_playing_days"] = statistics.GetRetentionDay() + 1,
             ["player_sessions_count"] = statistics.SessionCount,
             ["player_location_current"] = progress.Location,

@@ -11,14 +11,8 @@ public sealed class DelayShow : Component
 
     protected override void OnEnable()
     {
-        SetShown(false);
+        delayShown.SetActive(false);
         pending?.Stop();
-        pending = After(Delay, () => SetShown(true));
-    }
-
-    private void SetShown(bool isShown)
-    {
-        foreach (var node in delayShown)
-            node.Active = isShown;
+        pending = After(Delay, () => delayShown.SetActive(true));
     }
 }

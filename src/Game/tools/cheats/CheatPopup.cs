@@ -61,8 +61,7 @@ public sealed class CheatPopup : DismissablePopup
     public void ShowRoulette() => HideDefault(() =>
     {
         // An empty roulette could be neither spun nor left.
-        var items = UIController.setup.GetVisualItemPropertiesList(VisualType.Face)!;
-        if (items.TrueForAll(item => PlayerData.ProgressWrapper.Visuals.IsItemInAvailable(VisualType.Face, item.id)))
+        if (UIController.setup.GetLockedItems(VisualType.Face).Count == 0)
             Log.Warning("CheatPopup: the roulette has nothing left to win.");
         else
             Ui.OpenRoulettePopup(VisualType.Face);

@@ -5,20 +5,18 @@ internal static class Cheats
 {
     private const double TenLevelsProgress = 10_000_000;
 
-    private static double Income => PlayerData.ResourcesWrapper.Economics.CurrentActiveIncome;
-
     private static PlayerSettingsWrapper Settings => PlayerData.PlayerSettingsWrapper;
 
     public static void Earn(double amount) => BasePopup.AddSoftMoneyAndLevelProgress(amount, PopupBonusType.SoftCurrenceAndLevelProgress);
 
-    public static void EarnSeconds(int seconds) => Earn(Income * seconds);
+    public static void EarnSeconds(int seconds) => Earn(PlayerData.Income * seconds);
 
-    public static void EarnFullMoneyBox() => Earn(Math.Truncate(Income * Constants.moneyBoxTimeMax));
+    public static void EarnFullMoneyBox() => Earn(Math.Truncate(PlayerData.Income * Constants.moneyBoxTimeMax));
 
     public static void LoseSeconds(int seconds)
     {
         var wallet = PlayerData.ResourcesWrapper;
-        wallet.RemoveCurrency(CurrencyType.Soft, Math.Min(Income * seconds, wallet.SoftCurrency));
+        wallet.RemoveCurrency(CurrencyType.Soft, Math.Min(PlayerData.Income * seconds, wallet.SoftCurrency));
     }
 
     public static void AddTenLevels()

@@ -85,7 +85,7 @@ public class UIBoosterButton : Component, IFixedUpdatable
 
     public void StopProgress()
     {
-        DeleteTimer();
+        MyTimer.StopIfRunning(key);
         isTimerActive = false;
         Hide();
     }
@@ -120,7 +120,7 @@ public class UIBoosterButton : Component, IFixedUpdatable
 
     protected override void OnDestroy()
     {
-        DeleteTimer();
+        MyTimer.StopIfRunning(key);
         StopListening();
     }
 
@@ -130,12 +130,6 @@ public class UIBoosterButton : Component, IFixedUpdatable
     {
         buttonTransform.KillTweens();
         return buttonTransform.TweenLocalX(x, SlideTime);
-    }
-
-    private void DeleteTimer()
-    {
-        if (MyTimer.HasCustomeTimer(key))
-            MyTimer.StopCustomeTimer(key);
     }
 
     private void OnDressingRoomActivateHandler(bool active)

@@ -13,8 +13,7 @@ public abstract class MarkerBadge : Component
     public void MarkerSetActive(bool value)
     {
         markerIcon?.Node.Active = value;
-        for (var i = 0; i < extra.Count; i++)
-            extra[i].Active = value;
+        extra.SetActive(value);
     }
 
     protected abstract void Subscribe();

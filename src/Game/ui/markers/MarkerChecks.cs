@@ -14,17 +14,5 @@ internal static class MarkerChecks
     public static bool CanBuyAny(UpgradeType[] types) => Array.Exists(types, static type =>
         type == UpgradeType.Decor ? Progress.Upgrades.CanBuyDecor(Progress.Location) : Progress.Upgrades.CanBuyUpgrade(type));
 
-    /// <summary>The first location that the player's level reaches and that has not been visited.</summary>
-    public static int? NewLocation()
-    {
-        var table = BalanceTables.Of(Keys.LocationsKey);
-        for (var index = 1; index < Constants.LocationsTypeLength; index++)
-        {
-            if (Progress.Level >= table.GetValue0LNVV(Keys.LocationsKey, index + 1) && !Progress.IsLocationUsed(index))
-                return index;
-        }
-        return null;
-    }
-
     public static bool CanRaisePrestige() => Progress.Prestige.IsPrestigeIncreaseAvailable() && PrestigeBlock.SecondsLeft() == 0;
 }

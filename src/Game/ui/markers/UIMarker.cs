@@ -9,7 +9,7 @@ public sealed class UIMarker : UIMarkerBase
 
     protected override bool CheckMarker() => type switch
     {
-        PopupType.locations => MarkerChecks.NewLocation() is not null,
+        PopupType.locations => PlayerData.ProgressWrapper.FindNewLocation() is not null,
         PopupType.visual => MarkerChecks.CanBuyClothes(),
         PopupType.DressingRoom => MarkerChecks.HasUnviewedClothes(),
         PopupType.IncreasePrestigePopup => MarkerChecks.CanRaisePrestige(),

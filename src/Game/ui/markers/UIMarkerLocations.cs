@@ -5,7 +5,7 @@ public sealed class UIMarkerLocations : UIMarkerBase
 {
     protected override bool CheckMarker()
     {
-        if (MarkerChecks.NewLocation() is not { } index)
+        if (PlayerData.ProgressWrapper.FindNewLocation() is not { } index)
             return false;
 
         var statistics = PlayerData.StatisticWrapper;

@@ -60,7 +60,7 @@ public abstract class UIBottomElement(ShopRowParts parts) : Widget
         var isOwned = IsOwned;
         var isMax = isOwned && Level >= MaxLevel;
         var price = isOwned ? (isMax ? 0 : StepPrice) : BuyPrice;
-        var canPay = !isMax && CanPay(price);
+        var canPay = !isMax && ShopStep.IsAffordable(price);
         var offersAd = isOwned && !isMax && !canPay && IsAdStepAvailable;
 
         parts.icon.Picture = Icon;
@@ -133,11 +133,9 @@ public abstract class UIBottomElement(ShopRowParts parts) : Widget
         Localizator.OnLanguageChanged -= UpdateHeader;
     }
 
-    private static bool CanPay(double price) => Wallet.IsEnoughCurrency(CurrencyType.Soft, price);
-
     private static bool TryPay(double price)
     {
-        if (!CanPay(price))
+        if (!ShopStep.IsAffordable(price))
             return false;
         Wallet.RemoveCurrency(CurrencyType.Soft, price);
         return true;

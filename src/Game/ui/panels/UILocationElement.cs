@@ -35,7 +35,7 @@ public sealed class UILocationElement : Component
         incomeLabel.Text = $"+{Node.SiblingIndex * IncomePercentPerRow}%";
     }
 
-    public int RequiredLevel() => BalanceTables.Of(Keys.LocationsKey).GetValue0LNVV(Keys.LocationsKey, (int)type + 1);
+    public int RequiredLevel() => ProgressDataWrapper.GetLocationLevel((int)type);
 
     public void UpdateText()
     {

@@ -6,8 +6,6 @@ public abstract class RewardPopup : DismissablePopup
     /// <summary>What a watched ad multiplies the reward by.</summary>
     protected const int AdFactor = 3;
 
-    protected static double Income => PlayerData.ResourcesWrapper.Economics.CurrentActiveIncome;
-
     protected static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
 
     public void OnCollectButtonClick()

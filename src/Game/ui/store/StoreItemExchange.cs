@@ -35,5 +35,5 @@ public sealed class StoreItemExchange : StoreItemBase
 
     protected override string GetPrice() => Price.Formatted();
 
-    protected override int GetAmountInt() => (int)(PlayerData.ResourcesWrapper.Economics.CurrentActiveIncome * (Hours * SecondsPerHour));
+    protected override int GetAmountInt() => (int)(PlayerData.Income * (Hours * SecondsPerHour));
 }

@@ -18,6 +18,10 @@ public sealed class VisualSetup
 
     public List<VisualItemProperties>? GetVisualItemPropertiesList(VisualType type) => Slot(type)?.item.ToList();
 
+    /// <summary>The items of a slot that the player has yet to win.</summary>
+    public List<VisualItemProperties> GetLockedItems(VisualType type) =>
+        GetVisualItemPropertiesList(type)?.FindAll(item => !PlayerData.ProgressWrapper.Visuals.IsItemInAvailable(type, item.id)) ?? [];
+
     public Picture? GetItemIcon(VisualType type, int id) => Item(type, id)?.icon;
 
     public string GetItemNameKey(VisualType type, int id) => Item(type, id)?.nameKey ?? "";

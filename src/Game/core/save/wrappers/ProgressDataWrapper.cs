@@ -130,6 +130,20 @@ public sealed class ProgressDataWrapper(ProgressData data)
 
     public bool IsLocationUsed(int index) => data.UsedLocationIndexes.Contains(index);
 
+    public static int GetLocationLevel(int index) => BalanceTables.Of(Keys.LocationsKey).GetValue0LNVV(Keys.LocationsKey, index + 1);
+
+    /// <summary>The first location that the player's level reaches and that has not been visited.</summary>
+    public int? FindNewLocation()
+    {
+        for (var index = 1; index < Constants.LocationsTypeLength; index++)
+        {
+            if (Level >= GetLocationLevel(index) && !IsLocationUsed(index))
+                return index;
+        }
+
+        return null;
+    }
+
     public double GetAudienceCount(AudienceType type) => type switch
     {
         AudienceType.Viewers => data.ViewersCount,

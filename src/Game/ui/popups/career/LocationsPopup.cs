@@ -43,13 +43,12 @@ public sealed class LocationsPopup : BasePopup
     /// <summary>Scrolls to the first place within reach that is new, else to the best one within reach.</summary>
     private void GetScrollFocus()
     {
-        var fresh = Enumerable.Range(1, elements.Count - 1)
-            .FirstOrDefault(i => elements[i].isAvailable && !PlayerData.ProgressWrapper.IsLocationUsed(i), -1);
-        var focus = fresh >= 0 ? fresh : elements.FindLastIndex(element => element.isAvailable);
+        var fresh = PlayerData.ProgressWrapper.FindNewLocation();
+        var focus = fresh ?? elements.FindLastIndex(element => element.isAvailable);
         if (focus < 0)
             return;
 
-        Log.Info($"{(fresh >= 0 ? 1 : 2)}: GetScrollFocus on {focus}");
+        Log.Info($"{(fresh is null ? 2 : 1)}: GetScrollFocus on {focus}");
         scroll.SnapTo(elements[focus].Node);
     }
 

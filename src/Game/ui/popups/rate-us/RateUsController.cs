@@ -23,7 +23,7 @@ public sealed class RateUsController : BaseController
             yield return Wait.Seconds(RecheckSeconds);
         while (MyTimer.GetCustomeTimeInSeconds(Constants.TimerStartSession) < Constants.RateUsDelayTime)
             yield return Wait.Seconds(RecheckSeconds);
-        while (PlayerData.ProgressWrapper.IsSelectCharacterActive)
+        while (Progress.IsSelectCharacterActive)
             yield return Wait.Seconds(RecheckSeconds);
         while (UIController.instance.isPopupBlocked)
             yield return Wait.Seconds(RecheckSeconds);
@@ -32,7 +32,7 @@ public sealed class RateUsController : BaseController
 
     private void OnActivateHandler(bool active)
     {
-        if (!active && !PlayerData.ProgressWrapper.IsRateUsDeactivated)
+        if (!active && !Progress.IsRateUsDeactivated)
             StartRoutine(Check());
     }
 }

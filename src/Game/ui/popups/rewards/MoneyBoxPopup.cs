@@ -10,7 +10,7 @@ public sealed class MoneyBoxPopup : RewardPopup
     public override void Init()
     {
         var away = MyTimer.GetCustomeTimeInSeconds(Keys.MoneyBoxKey);
-        money = (int)(Income * Math.Min(Math.Max(away, Constants.moneyBoxTimeMin), Constants.moneyBoxTimeMax));
+        money = (int)(PlayerData.Income * Math.Min(Math.Max(away, Constants.moneyBoxTimeMin), Constants.moneyBoxTimeMax));
         moneyLabel.Text = money.Formatted();
     }
 
@@ -18,8 +18,7 @@ public sealed class MoneyBoxPopup : RewardPopup
     {
         Hide();
         AddSoftMoneyAndLevelProgress(money, PopupBonusType.OnlySoftCurrency);
-        if (MyTimer.HasCustomeTimer(Keys.MoneyBoxKey))
-            MyTimer.StopCustomeTimer(Keys.MoneyBoxKey);
+        MyTimer.StopIfRunning(Keys.MoneyBoxKey);
         CustomeSoundController.PlayButton();
     }
 }

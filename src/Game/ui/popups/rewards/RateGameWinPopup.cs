@@ -7,7 +7,7 @@ public sealed class RateGameWinPopup : RateGamePrizePopup
 
     public override void Init() => PlayerData.StatisticWrapper.AddRateGameWinCount(1);
 
-    public void Setup(int correct, int all) => Setup("win_description", correct, all, Constants.RateGamePerfectCoef * Income);
+    public void Setup(int correct, int all) => Setup("win_description", correct, all, Constants.RateGamePerfectCoef * PlayerData.Income);
 
     protected override void Announce() => GetRateGameWinEvent?.Invoke();
 }

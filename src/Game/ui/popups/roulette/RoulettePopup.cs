@@ -20,8 +20,6 @@ public sealed class RoulettePopup : BasePopup
 
     public required Node effectShine { get; init; }
 
-    private static VisualProgressWrapper Visuals => PlayerData.ProgressWrapper.Visuals;
-
     public override void Init()
     {
         OfferButton("spin");
@@ -33,8 +31,7 @@ public sealed class RoulettePopup : BasePopup
     public void Setup(VisualType type)
     {
         currentType = type;
-        var items = SexController.instance.Setup.GetVisualItemPropertiesList(type)!;
-        roulette.Init(items.FindAll(item => !Visuals.IsItemInAvailable(type, item.id)));
+        roulette.Init(SexController.instance.Setup.GetLockedItems(type));
     }
 
     public void OnButtonClick()
@@ -79,7 +76,7 @@ public sealed class RoulettePopup : BasePopup
         if (!TakeAnswer())
             return;
 
-        Visuals.AddItemInAvailableList(currentType, itemId);
+        PlayerData.ProgressWrapper.Visuals.AddItemInAvailableList(currentType, itemId);
         OnNewVisualSelectedEvent?.Invoke(currentType, itemId);
     }
 
