@@ -1,4 +1,4 @@
-namespace UI;
+namespace Game;
 
 /// <summary>The wait between two prestige steps.</summary>
 public static class PrestigeBlock
