@@ -37,8 +37,8 @@ public sealed class DressingDouble
         var layer = animator.AddLayer((int)AnimatorLayerType.BaseLayer, weight: 0f);
         var admire = layer.AddState("Admire", StandingClips.Admire().At(0.8f, Showing(TypeFaceEmotion.calm)).At(1.8f, blink).At(4.2f, blink)
             .At(7.6f, blink).At(8.6f, Showing(TypeFaceEmotion.smile)).At(11.6f, blink));
-        var twirl = layer.AddState("Twirl", LeapClips.Twirl().At(0f, Showing(TypeFaceEmotion.surprise)).At(0.55f, Showing(TypeFaceEmotion.laugh))
-            .At(1.3f, Showing(TypeFaceEmotion.smile)));
+        var twirl = layer.AddState("Twirl", LeapClips.Twirl().At(0f, Showing(TypeFaceEmotion.surprise))
+            .At(0.55f, Showing(TypeFaceEmotion.laugh)).At(1.3f, Showing(TypeFaceEmotion.smile)));
         admire.GoesTo(twirl, () => animator.GetBool(Constants.IsVisualChanged), 0.08f);
         twirl.GoesTo(twirl, () => animator.GetBool(Constants.IsVisualChanged) && twirl.Phase > 0.42f, 0.1f).EndsIn(admire);
     }

@@ -18,7 +18,11 @@ public sealed class DuetGuest
         chat.GoesTo(invite, () => animator.GetFloat(Active) <= 0.5f, 0.4f);
 
         (Node, Animator) = (figure.Node, animator);
-        Face = new Node("Guest's face").Attach(new FaceEmotionsTest { faceGroupControllers = figure.AnimateFace(), isDuetCharacter = true });
+        Face = new Node("Guest's face").Attach(new FaceEmotionsTest
+        {
+            faceGroupControllers = figure.AnimateFace(),
+            isDuetCharacter = true,
+        });
     }
 
     public Node Node { get; }

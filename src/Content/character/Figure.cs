@@ -1,11 +1,13 @@
 namespace GoingLive.Content;
 
-/// <summary>A person to look at: a skeleton with skin, a face and whatever has been put on. It does nothing until it is posed or animated.</summary>
+/// <summary>
+/// A person to look at: a skeleton with skin, a face and whatever has been put on. It does nothing until it is posed or animated.
+/// </summary>
 public sealed class Figure
 {
     private static readonly Garment BareSkin = new Garment("skin")
         .On(Bone.Head, Head.Bare, Dye.Skin)
-        .On(Bone.Chest, m => m.Cylinder(0.085f, 0.16f, Color.Hex(0xF0DCD8), round: 0f).At(0f, 0.49f, 0f).Matte(), Dye.Skin)
+        .On(Bone.Chest, m => m.Puck(0.085f, 0.16f, Color.Hex(0xF0DCD8)).At(0f, 0.49f, 0f).Matte(), Dye.Skin)
         .On(Bone.UpperArm, m => Tailor.Limb(m, Bone.UpperArm, Color.White, lift: 0f), Dye.Skin)
         .On(Bone.Forearm, m => Tailor.Limb(m, Bone.Forearm, Color.White, lift: 0f), Dye.Skin)
         .On(Bone.Hand, m => Tailor.Palm(m, Color.White), Dye.Skin)
@@ -80,13 +82,14 @@ public sealed class Figure
     }
 
     /// <summary>Gives the figure's node an animator, still without layers, that poses the skeleton.</summary>
-    public PoseAnimator<BodyPose> AnimateBody(ChairHop? hop = null) => Node.Attach(new PoseAnimator<BodyPose>(BodyPose.Standing, (in BodyPose pose) =>
-    {
-        var shown = pose;
-        hop?.AddTo(ref shown, GameTime.Delta);
-        Skeleton.Pose(shown);
-        Skeleton.SwingTail(GameTime.Delta);
-    }));
+    public PoseAnimator<BodyPose> AnimateBody(ChairHop? hop = null) =>
+        Node.Attach(new PoseAnimator<BodyPose>(BodyPose.Standing, (in BodyPose pose) =>
+        {
+            var shown = pose;
+            hop?.AddTo(ref shown, GameTime.Delta);
+            Skeleton.Pose(shown);
+            Skeleton.SwingTail(GameTime.Delta);
+        }));
 
     /// <summary>A node for each slot, whose child i puts on item i while it is active.</summary>
     public VisualGroup[] HangWardrobe() => Array.ConvertAll(Enum.GetValues<VisualType>(), slot =>

@@ -13,7 +13,8 @@ public sealed class StreamerAnimation
     private float Activity => animator.GetFloat(Constants.Activity);
 
     private bool IsOutOfChair => animator.GetBool(Constants.IsOutTransition)
-        || animator.GetLayerWeight((int)AnimatorLayerType.WalkingLayer) > 0f || animator.GetLayerWeight((int)AnimatorLayerType.RoomLayer) > 0f;
+        || animator.GetLayerWeight((int)AnimatorLayerType.WalkingLayer) > 0f
+        || animator.GetLayerWeight((int)AnimatorLayerType.RoomLayer) > 0f;
 
     public static void Build(PoseAnimator<BodyPose> animator, Character cues, Gait gait)
     {
@@ -31,8 +32,10 @@ public sealed class StreamerAnimation
     private void AddSeated()
     {
         var layer = animator.AddLayer((int)AnimatorLayerType.BaseLayer);
-        var mouse = layer.AddState("Mouse", ByActivity(SeatedClips.BrowsingCalm(), SeatedClips.BrowsingLively()), new Cue(() => cues.MouseTake(1)));
-        var keys = layer.AddState("Keys", ByActivity(SeatedClips.TypingCalm(), SeatedClips.TypingLively()), new Cue(() => cues.MouseTake(0)));
+        var mouse = layer.AddState("Mouse", ByActivity(SeatedClips.BrowsingCalm(), SeatedClips.BrowsingLively()),
+            new Cue(() => cues.MouseTake(1)));
+        var keys = layer.AddState("Keys", ByActivity(SeatedClips.TypingCalm(), SeatedClips.TypingLively()),
+            new Cue(() => cues.MouseTake(0)));
 
         // Only a calm streamer gets bored, so a burst of lively typing keeps the boredom timer off.
         var burst = layer.AddState("Burst", ByActivity(SeatedClips.TypingCalm(), SeatedClips.TypingLively()));
@@ -68,10 +71,12 @@ public sealed class StreamerAnimation
         walk.GoesTo(stand, () => !gait.IsStepping, 0.3f);
     }
 
-    private Blend<BodyPose> ByActivity(Motion<BodyPose> calm, Motion<BodyPose> lively) => new(() => Activity, (0.15f, calm), (0.6f, lively));
+    private Blend<BodyPose> ByActivity(Motion<BodyPose> calm, Motion<BodyPose> lively) =>
+        new(() => Activity, (0.15f, calm), (0.6f, lively));
 
     private Blend<BodyPose> ByPhone(Motion<BodyPose> without, Motion<BodyPose> with) =>
-        new(() => animator.GetFloat(Constants.NavClickActivity) * animator.GetFloat(Constants.NavWalkingWithPhone), (0f, without), (1f, with));
+        new(() => animator.GetFloat(Constants.NavClickActivity) * animator.GetFloat(Constants.NavWalkingWithPhone),
+            (0f, without), (1f, with));
 
     private sealed class Cue(Action? onEnter = null, Action? onExit = null) : StateBehaviour
     {

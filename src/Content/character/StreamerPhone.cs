@@ -7,8 +7,8 @@ public static class StreamerPhone
 
     private static readonly Model Stand = new(m =>
     {
-        m.Box(0.17f, 0.025f, 0.17f, Theme.Ink, 0.012f).On(0f, 0f, 0.04f);
-        m.Box(0.09f, 0.16f, 0.02f, Theme.Ink, 0.008f).Pitch(Lean).On(0f, 0.01f, 0.055f);
+        m.Box(0.17f, 0.025f, 0.17f, Theme.Ink, round: 0.012f).On(0f, 0f, 0.04f);
+        m.Box(0.09f, 0.16f, 0.02f, Theme.Ink, round: 0.008f).Pitch(Lean).On(0f, 0.01f, 0.055f);
     });
 
     public static Node Build(RoomPlan plan)
@@ -36,7 +36,9 @@ public static class StreamerPhone
             new PhoneRelocator { phoneType = type, phones = phones, appearPhoneValue = 0.46f });
     }
 
-    /// <summary>Follows the hand of whichever streamer is current, while the tier above it stays where a reveal's camera should go.</summary>
+    /// <summary>
+    /// Follows the hand of whichever streamer is current, while the tier above it stays where a reveal's camera should go.
+    /// </summary>
     private sealed class InHand : Component, IAnimated
     {
         public void Animate(float delta)

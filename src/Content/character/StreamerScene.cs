@@ -19,7 +19,8 @@ public sealed class StreamerScene
             DressingSpot.Add(rig.Double.Animator.Node);
         }
 
-        scene.World.Add(new Node("Streamer").Add(walker, Seat, DressingSpot, Guest.Face.Node, besideChair, StreamerPhone.Build(plan)).Add(waypoints));
+        scene.World.Add(new Node("Streamer").Add(walker, Seat, DressingSpot, Guest.Face.Node, besideChair, StreamerPhone.Build(plan))
+            .Add(waypoints));
         scene.Add(InitStage.Streamer, Selector(Rigs[(int)SexType.Male], Rigs[(int)SexType.Female]));
         scene.Add(InitStage.Streamer, new SkinController { setup = Complexion.Skins, skinMaterial = Complexion.Skin });
         scene.Add(InitStage.Streamer, new ChracterBehaviourController { agentContainer = walker, baseContainer = Seat });

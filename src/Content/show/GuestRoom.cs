@@ -11,8 +11,8 @@ public sealed class GuestRoom
 
     private static readonly Model Set = new(m =>
     {
-        m.Box(4.4f, 3.4f, 0.1f, Wall.Darker(0.1f), 0f).Gradient(Wall.Lighter(0.3f)).On(0f, 0f, WallZ + 0.05f);
-        m.Box(0.1f, 3.4f, 0.03f, Wall.Lighter(0.2f), 0f).On(-1.8f, 0f, WallZ).Repeat(13, 0.3f, 0f, 0f);
+        m.Bar(4.4f, 3.4f, 0.1f, Wall.Darker(0.1f)).Gradient(Wall.Lighter(0.3f)).On(0f, 0f, WallZ + 0.05f);
+        m.Bar(0.1f, 3.4f, 0.03f, Wall.Lighter(0.2f)).On(-1.8f, 0f, WallZ).Repeat(13, 0.3f, 0f, 0f);
         m.Arc(0.74f, 0.03f, Neon, 0f, 360f).At(0f, 1.4f, WallZ - 0.08f).Glow();
 
         m.Box(0.6f, 0.05f, 0.25f, Timber).At(-1.1f, 1.05f, WallZ - 0.14f).MirrorX();
@@ -22,9 +22,9 @@ public sealed class GuestRoom
         m.Disc(0.08f, Theme.Soft).At(0.98f, 1.2f, WallZ - 0.265f);
         m.Disc(0.04f, Theme.Soft).At(0.98f, 1.38f, WallZ - 0.265f);
 
-        m.Box(0.86f, 0.95f, 0.14f, Theme.Live, 0.07f).On(0f, Measures.SeatTop, Measures.HeadrestFront);
+        m.Box(0.86f, 0.95f, 0.14f, Theme.Live, round: 0.07f).On(0f, Measures.SeatTop, Measures.HeadrestFront);
         m.Box(2.4f, 0.06f, 0.84f, Timber).At(0f, Measures.DeskTop - 0.03f, -0.78f);
-        m.Box(0.5f, 0.03f, 0.17f, Theme.Ink, 0.01f).On(Measures.Keyboard);
+        m.Box(0.5f, 0.03f, 0.17f, Theme.Ink, round: 0.01f).On(Measures.Keyboard);
     });
 
     private readonly Camera webcam = new()

@@ -39,7 +39,7 @@ public static class Awards
         m.Disc(0.155f, Oak.Darker(0.35f)).FaceUp().At(0f, 0.53f, 0f);
         m.Arc(0.11f, 0.032f, Marble, -90f, 90f).At(0.18f, 0.38f, 0f);
         m.Extrude(Outline.Star(0.13f), 0.04f, Gold).Yaw(-15f).At(0.047f, 0.37f, -0.18f).Glossy();
-        m.Tube([new(0f, 0.62f, 0f), new(0.03f, 0.68f, 0f), new(-0.01f, 0.74f, 0f), new(0.02f, 0.8f, 0f)], 0.018f, Silver, 0.008f)
+        m.Tube([new(0f, 0.62f, 0f), new(0.03f, 0.68f, 0f), new(-0.01f, 0.74f, 0f), new(0.02f, 0.8f, 0f)], 0.018f, Silver, endRadius: 0.008f)
             .At(-0.06f, 0f, 0f).Repeat(2, 0.11f, -0.02f, 0f);
     }
 
@@ -50,7 +50,7 @@ public static class Awards
         m.Cup(Bronze, Bronze.Lighter(0.25f)).Scale(0.62f).At(0f, 0.37f, 0f);
         m.Group(rosette =>
         {
-            rosette.Box(0.06f, 0.2f, 0.012f, Azure, round: 0f).Roll(18f).At(0.04f, -0.13f, 0.008f).MirrorX();
+            rosette.Bar(0.06f, 0.2f, 0.012f, Azure).Roll(18f).At(0.04f, -0.13f, 0.008f).MirrorX();
             rosette.Extrude(Outline.Star(0.115f, tips: 10, waist: 0.8f), 0.02f, Azure, round: 0f);
             rosette.Disc(0.06f, Marble).At(0f, 0f, -0.013f);
         }).At(0f, 0.82f, -0.195f);
@@ -92,7 +92,7 @@ public static class Awards
             chest.Panel(0.46f, 0.3f, Violet).Pitch(10f).At(0f, 0.46f, 0.167f);
             chest.Ellipsoid(0.25f, 0.09f, 0.17f, Gold).At(0f, 0.28f, 0f).Glossy();
             for (var i = 0; i < 5; i++)
-                chest.Cylinder(0.055f, 0.02f, Gold.Lighter(0.25f), round: 0f).Pitch(-35f).Roll(i * 17f - 30f)
+                chest.Puck(0.055f, 0.02f, Gold.Lighter(0.25f)).Pitch(-35f).Roll(i * 17f - 30f)
                     .At(i * 0.1f - 0.2f, 0.34f, -0.1f).Glossy();
         }).At(0f, 0.2f, -0.02f);
         m.Extrude(Outline.Heart(0.52f), 0.14f, Ruby, round: 0.06f).At(0f, 0.78f, -0.02f).Glossy().Glow(0.25f, halo: 0.25f);
@@ -107,7 +107,7 @@ public static class Awards
         m.Group(shoe =>
         {
             Vector2[] side = [new(-0.32f, 0f), new(0.29f, 0f), new(0.28f, 0.46f), new(0.02f, 0.5f), new(-0.06f, 0.22f), new(-0.32f, 0.15f)];
-            shoe.Extrude(Outline.Polygon(side, 0.09f), 0.24f, DeepGold, round: 0.07f).Gradient(Gold).At(0f, 0.04f, 0f).Glossy();
+            shoe.Extrude(Outline.Polygon(side, round: 0.09f), 0.24f, DeepGold, round: 0.07f).Gradient(Gold).At(0f, 0.04f, 0f).Glossy();
             shoe.Box(0.66f, 0.1f, 0.28f, Marble, round: 0.045f).At(-0.02f, 0.05f, 0f);
             shoe.Capsule(new(0f, 0f, -0.085f), new(0f, 0f, 0.085f), 0.02f, Marble).At(-0.075f, 0.29f, 0f).Repeat(3, 0.027f, 0.08f, 0f);
             shoe.Decal(Outline.Heart(0.15f), Ruby).At(0.14f, 0.32f, -0.123f);
@@ -135,8 +135,8 @@ public static class Awards
         m.Group(plane =>
         {
             plane.Capsule(new(-0.11f, 0f, 0f), new(0.12f, 0f, 0f), 0.038f, Marble, endRadius: 0.02f);
-            plane.Box(0.08f, 0.015f, 0.17f, Ruby, round: 0f).Yaw(20f).At(0f, 0f, 0.09f).MirrorZ();
-            plane.Box(0.05f, 0.09f, 0.015f, Ruby, round: 0f).Roll(-20f).At(0.115f, 0.04f, 0f);
+            plane.Bar(0.08f, 0.015f, 0.17f, Ruby).Yaw(20f).At(0f, 0f, 0.09f).MirrorZ();
+            plane.Bar(0.05f, 0.09f, 0.015f, Ruby).Roll(-20f).At(0.115f, 0.04f, 0f);
         }).Pitch(-35f).Roll(-12f).At(-0.12f, 1.38f, -0.05f);
         m.Tube([new(0.03f, 1.35f, -0.05f), new(0.2f, 1.26f, -0.12f), new(0.27f, 1.1f, -0.18f)], 0.016f, Marble, endRadius: 0.005f);
     }
@@ -157,7 +157,7 @@ public static class Awards
             crown.Ball(0.12f, Ruby).At(0f, 0.07f, 0f);
             crown.Cone(0.135f, 0.15f, 0.09f, Gold).On(0f, 0f, 0f).Glossy();
             crown.Cone(0.055f, 0f, 0.17f, Gold, round: 0f, sides: 4).Pitch(14f).At(0f, 0.15f, 0.135f).Around(6).Glossy();
-            crown.Ball(0.026f, Aqua).At(0f, 0.24f, 0.157f).Around(6).Glow(0.6f, halo: 0f);
+            crown.Ball(0.026f, Aqua).At(0f, 0.24f, 0.157f).Around(6).Luminous(0.6f);
         }).At(0f, 1.28f, 0f);
         m.Sparkles(new(0.27f, 0.65f, -0.15f), new(-0.15f, 1.63f, 0f));
     }
@@ -170,7 +170,7 @@ public static class Awards
             figure.Ellipsoid(0.065f, 0.045f, 0.1f, Gold).On(0.095f, 0f, -0.03f).MirrorX();
             figure.Capsule(new(0.095f, 0.07f, 0f), new(0.065f, 0.33f, 0f), 0.055f, DeepGold, endRadius: 0.065f).MirrorX();
             figure.Box(0.28f, 0.33f, 0.2f, Gold, round: 0.08f).On(0f, 0.3f, 0f);
-            figure.Pipe([new(-0.13f, 0.56f, 0f), new(-0.27f, 0.46f, 0f), new(-0.14f, 0.36f, -0.03f)], 0.044f, Gold, 0.04f);
+            figure.Pipe([new(-0.13f, 0.56f, 0f), new(-0.27f, 0.46f, 0f), new(-0.14f, 0.36f, -0.03f)], 0.044f, Gold, bend: 0.04f);
             figure.Tube([new(0.12f, 0.56f, 0f), new(0.25f, 0.68f, -0.06f), new(0.275f, 0.88f, -0.08f)], 0.046f, Gold);
             figure.Ellipsoid(0.19f, 0.18f, 0.18f, Gold).At(0f, 0.79f, 0f);
             figure.Dome(0.2f, DeepGold, from: 8f).Pitch(25f).At(0f, 0.8f, 0f);
@@ -188,7 +188,7 @@ public static class Awards
     private static void StarDish(Modeller m)
     {
         m.Plinth(0.34f, Night, Gold);
-        m.Box(0.54f, 0.03f, 0.54f, Aqua, round: 0f).Glow().On(0f, 0.07f, 0f);
+        m.Bar(0.54f, 0.03f, 0.54f, Aqua).Glow().On(0f, 0.07f, 0f);
         m.Vase([new(0.24f, 0.34f), new(0.11f, 0.5f), new(0.06f, 0.8f)], DeepGold).Gradient(Gold).Glossy();
         m.Torus(0.13f, 0.018f, Aqua).Glow().At(0f, 0.54f, 0f);
         m.Ball(0.08f, Gold).At(0f, 0.8f, 0f).Glossy();

@@ -41,7 +41,8 @@ public static class Cat
         }).Roll(-22f).At(0.105f, 0.14f, 0f).MirrorX().Matte();
         m.Ellipsoid(0.042f, 0.032f, 0.03f, Bib).At(0.03f, -0.035f, -0.12f).MirrorX().Matte();
         m.Ellipsoid(0.02f, 0.014f, 0.014f, Nose).At(0f, -0.005f, -0.143f);
-        m.Tube([new(-0.04f, 0.08f, -0.104f), new(-0.04f, 0.11f, -0.068f), new(-0.04f, 0.127f, -0.02f)], 0.011f, Stripe).Repeat(3, 0.04f, 0f, 0f);
+        m.Tube([new(-0.04f, 0.08f, -0.104f), new(-0.04f, 0.11f, -0.068f), new(-0.04f, 0.127f, -0.02f)], 0.011f, Stripe)
+            .Repeat(3, 0.04f, 0f, 0f);
         m.Capsule(new(0.08f, -0.03f, -0.125f), new(0.2f, -0.015f, -0.12f), 0.004f, Bib).Repeat(2, 0f, -0.025f, 0f).MirrorX().NoShadow();
     });
 
@@ -51,7 +52,7 @@ public static class Cat
     private static readonly Model OpenEyes = new(m => m.Group(eye =>
     {
         eye.Ellipsoid(0.026f, 0.033f, 0.014f, Ink);
-        eye.Ball(0.009f, Color.White).At(0.006f, 0.013f, -0.011f).Glow(halo: 0f);
+        eye.Ball(0.009f, Color.White).At(0.006f, 0.013f, -0.011f).Luminous();
     }).Yaw(-25f).At(0.072f, 0.03f, -0.12f).MirrorX().NoShadow());
 
     private static readonly Model Tail = new(m =>
@@ -70,7 +71,8 @@ public static class Cat
             body.LocalAngles = new Vector3(62f * pose.Rise, 0f, 0f);
             body.LocalScale = new Vector3(1f + 0.04f * pose.Breath, 1f + 0.05f * pose.Breath, 1f);
             legs.LocalScale = new Vector3(1f, 0.25f + 0.75f * pose.Rise, 1f);
-            head.LocalPosition = Vector3.Lerp(new Vector3(0f, 0.29f + 0.006f * pose.Breath, -0.16f), new Vector3(0f, 0.55f, -0.03f), pose.Rise);
+            head.LocalPosition =
+                Vector3.Lerp(new Vector3(0f, 0.29f + 0.006f * pose.Breath, -0.16f), new Vector3(0f, 0.55f, -0.03f), pose.Rise);
             head.LocalAngles = new Vector3(4f + 14f * pose.Rise, pose.Look, pose.Tilt);
             tail.LocalAngles = new Vector3(pose.Rise * 35f + pose.Swish * 6f, pose.Swish * -9f, 0f);
             purring.LocalPosition = new Vector3(0f, 0.68f + 0.04f * pose.Swish, -0.1f);

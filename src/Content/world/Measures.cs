@@ -1,12 +1,11 @@
 namespace GoingLive.Content;
 
 /// <summary>
-/// The sizes that the streamer and the furniture agree on, so that any chair fits any desk and any pose.
-/// Workplace points are relative to the floor under the seated streamer's hips, who faces -z.
+/// The sizes that the streamer and the furniture agree on, so that any chair fits any desk and any pose. The streamer is
+/// 2 tall. Workplace points are relative to the floor under the hips of the seated streamer, who faces -z.
 /// </summary>
 public static class Measures
 {
-    public const float StreamerHeight = 2f;
     public const float WalkerRadius = 0.3f;
 
     public const float SeatTop = 0.45f;
@@ -22,6 +21,8 @@ public static class Measures
     public const float DeskTop = 0.76f;
     public const float DeskNearEdge = -0.36f;
     public const float DeskFarEdge = -1.2f;
+    public const float DeskMiddle = (DeskNearEdge + DeskFarEdge) / 2f;
+    public const float DeskDepth = DeskNearEdge - DeskFarEdge;
     public const float DeskHalfWidth = 1.05f;
     public const float KneeRoomHalfWidth = 0.4f;
     public const float KneeRoomHeight = 0.68f;

@@ -28,7 +28,16 @@ public static class Maths
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
 
-    /// <summary>Roll about z, then pitch about x, then yaw about y. Positive pitch tips +z down; positive yaw turns +z towards +x.</summary>
+    /// <summary>The point of the unit circle at an angle anticlockwise from +x.</summary>
+    public static Vector2 OnCircle(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * ToRadians);
+        return new Vector2(cos, sin);
+    }
+
+    /// <summary>
+    /// Roll about z, then pitch about x, then yaw about y. Positive pitch tips +z down; positive yaw turns +z towards +x.
+    /// </summary>
     public static Quaternion Rotation(float pitch, float yaw, float roll) =>
         Quaternion.CreateFromYawPitchRoll(yaw * ToRadians, pitch * ToRadians, roll * ToRadians);
 

@@ -10,7 +10,9 @@ public static class Rng
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => random.Next(Steps + 1) / (float)Steps;
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives <paramref name="min"/>.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

@@ -1,11 +1,11 @@
 namespace GoingLive.Engine;
 
 /// <summary>A rectangle on the floor, given in (x, z) and turned by a yaw in degrees.</summary>
-public readonly record struct Footprint(Vector2 Centre, Vector2 Size, float Yaw = 0f)
+public readonly record struct Footprint(Vector2 Center, Vector2 Size, float Yaw = 0f)
 {
     public bool Contains(Vector2 point) => DistanceTo(point) == 0f;
 
-    public float DistanceTo(Vector2 point) => Vector2.Max(Vector2.Abs(Turn(point - Centre, -Yaw)) - Size / 2f, Vector2.Zero).Length();
+    public float DistanceTo(Vector2 point) => Vector2.Max(Vector2.Abs(Turn(point - Center, -Yaw)) - Size / 2f, Vector2.Zero).Length();
 
     /// <summary>The counter-clockwise outline at a distance round the rectangle, with its corners cut.</summary>
     internal Vector2[] Outline(float margin)
@@ -18,7 +18,7 @@ public readonly record struct Footprint(Vector2 Centre, Vector2 Size, float Yaw 
             new(-far.X, -near.Y), new(-near.X, -far.Y), new(near.X, -far.Y), new(far.X, -near.Y),
         ];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = Centre + Turn(corners[i], Yaw);
+            corners[i] = Center + Turn(corners[i], Yaw);
         return corners;
     }
 

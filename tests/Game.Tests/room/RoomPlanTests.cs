@@ -76,7 +76,7 @@ public class RoomPlanTests
     private static IEnumerable<Vector2> PointsIn(Footprint piece)
     {
         float[] shares = [-0.48f, -0.24f, 0f, 0.24f, 0.48f];
-        var spot = new Spot(piece.Centre.X, piece.Centre.Y, piece.Yaw);
+        var spot = new Spot(piece.Center.X, piece.Center.Y, piece.Yaw);
         return shares.SelectMany(_ => shares, (x, z) => Flat(spot.ToRoom(new Vector3(x * piece.Size.X, 0f, z * piece.Size.Y))));
     }
 }

@@ -14,7 +14,7 @@ public sealed class ClipsSheet : Sheet
         m.Box(0.8f, 0.6f, 0.1f, Theme.Ink).On(0f, Measures.SeatTop, Measures.BackrestFront + 0.05f);
         m.Box(0.08f, 0.05f, 0.45f, Theme.Ink).At(Measures.ArmrestInside + 0.04f, Measures.ArmrestTop - 0.025f, 0.05f).MirrorX();
         m.Box(1.4f, 0.06f, 0.36f, Color.White).At(0f, Measures.DeskTop - 0.03f, Measures.DeskNearEdge - 0.18f);
-        m.Box(0.52f, 0.04f, 0.19f, Theme.Action, 0.01f).On(Measures.Keyboard);
+        m.Box(0.52f, 0.04f, 0.19f, Theme.Action, round: 0.01f).On(Measures.Keyboard);
         m.Dome(0.06f, Theme.Action).Scale(0.9f, 0.9f, 1.3f).On(Measures.Mouse);
     });
 

@@ -18,5 +18,6 @@ public static class Beat
     public static float Hold(float time, float from, float to, float ramp = 0.4f) =>
         Rise(time, from, from + 0.8f * ramp) + 0.07f * Arch(time, from + 0.5f * ramp, from + 1.5f * ramp) - Rise(time, to - ramp, to);
 
-    public static PoseClip<TPose> Loop<TPose>(float seconds, Poser<TPose> poser) where TPose : unmanaged => new(seconds, poser) { Loops = true };
+    public static PoseClip<TPose> Loop<TPose>(float seconds, Poser<TPose> poser) where TPose : unmanaged =>
+        new(seconds, poser) { Loops = true };
 }

@@ -12,7 +12,8 @@ public static class BoredomClips
     [
         ("Doze", new PoseClip<BodyPose>(4.8f, Doze).At(0.3f, cues.BlinkEyes).At(0.8f, cues.SleepEyesCalmEyebrowsMouth)
             .At(3.1f, cues.WtfEyebrowsEyesMouth).At(4.4f, cues.CalmEyesEyebrowsMouth)),
-        ("Sulk", new PoseClip<BodyPose>(4.6f, Sulk).At(0.4f, cues.AngryEyebrowsCalmMouth).At(2.4f, cues.BlinkEyes).At(4f, cues.CalmEyebrowsMouth)),
+        ("Sulk", new PoseClip<BodyPose>(4.6f, Sulk).At(0.4f, cues.AngryEyebrowsCalmMouth).At(2.4f, cues.BlinkEyes)
+            .At(4f, cues.CalmEyebrowsMouth)),
         ("Groove", new PoseClip<BodyPose>(4.6f, Groove)),
         ("Yawn", new PoseClip<BodyPose>(4.2f, Yawn).At(0.45f, cues.SleepEyesCalmEyebrowsMouth).At(0.6f, cues.WtfEyebrowsSurpriseMouth)
             .At(2.9f, cues.CalmEyesEyebrowsMouth)),

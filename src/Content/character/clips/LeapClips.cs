@@ -2,14 +2,17 @@ using static GoingLive.Content.Beat;
 
 namespace GoingLive.Content;
 
-/// <summary>The leaps to and from the dressing room. They build on the pose beneath them, so they work from the chair and on foot alike.</summary>
+/// <summary>
+/// The leaps to and from the dressing room. They build on the pose beneath them, so they work from the chair and on foot alike.
+/// </summary>
 public static class LeapClips
 {
     private const float Ceiling = 4f;
 
     /// <summary>Fills a transition layer. A leap always plays to its end, which is what the dressing room waits for.</summary>
     public static void AddStates(
-        AnimatorLayer<BodyPose> layer, Func<bool> isSentAway, bool startsGone, DressRoomTransitionType leaving, DressRoomTransitionType arriving)
+        AnimatorLayer<BodyPose> layer, Func<bool> isSentAway, bool startsGone, DressRoomTransitionType leaving,
+        DressRoomTransitionType arriving)
     {
         var here = layer.AddState("Here", Loop(1f, (float _, ref BodyPose _) => { }));
         var takeOff = layer.AddState("Take off", TakeOff(), new TransitionBehaviour { type = leaving });

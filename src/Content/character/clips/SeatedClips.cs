@@ -63,14 +63,12 @@ public static class SeatedClips
         foreach (var side in Side.Both)
         {
             var kick = 0.5f + 0.5f * Wave(t, energy > 0f ? 0.75f : 2f, side * 0.25f);
-            pose.Foot(side) = new FootPose(new Vector3(side * 0.135f, 0.3f + 0.03f * kick, -0.37f - 0.09f * kick), 22f * kick - 12f, -side * 8f);
+            pose.Foot(side) =
+                new FootPose(new Vector3(side * 0.135f, 0.3f + 0.03f * kick, -0.37f - 0.09f * kick), 22f * kick - 12f, -side * 8f);
         }
 
         Type(t, ref pose, 1f, 0f);
     }
-
-    /// <summary>A hand lying on a point of the desk top.</summary>
-    public static HandPose Over(Vector3 point, int side) => OnDesk.For(side).Moved(point.X, point.Y, point.Z);
 
     private static void Type(float t, ref BodyPose pose, float period, float lift)
     {
@@ -87,4 +85,7 @@ public static class SeatedClips
         var hand = Over(Measures.Mouse, Side.Right).Moved(0.008f * Wave(t, 1.5f), 0f, 0.008f * Wave(t, 1f));
         pose.Reach(Side.Right, hand with { Curl = 0.15f + 0.2f * Bounce(t, clickPeriod) });
     }
+
+    /// <summary>A hand lying on a point of the desk top.</summary>
+    private static HandPose Over(Vector3 point, int side) => OnDesk.For(side).Moved(point.X, point.Y, point.Z);
 }

@@ -5,7 +5,7 @@ namespace GoingLive.Content;
 /// <summary>The streamer on foot: idling, walking and showing off.</summary>
 public static class StandingClips
 {
-    public const float Seconds = 6f;
+    private const float Seconds = 6f;
 
     /// <summary>Rocks on the heels, swings the arms and takes in the room.</summary>
     public static PoseClip<BodyPose> LookAround() => Loop(Seconds, (float t, ref BodyPose pose) =>
@@ -114,7 +114,8 @@ public static class StandingClips
         pose.MakeBoth(Gestures.OnHip, pleased);
     });
 
-    public static HandPose Waving(float t) => Gestures.Wave.Moved(0.04f * Wave(t, 0.5f), 0f, 0f).Tilted(0.45f * Wave(t, 0.5f, -0.1f), 0f, 0f);
+    public static HandPose Waving(float t) =>
+        Gestures.Wave.Moved(0.04f * Wave(t, 0.5f), 0f, 0f).Tilted(0.45f * Wave(t, 0.5f, -0.1f), 0f, 0f);
 
     /// <summary>Standing, breathing and shifting the weight, with the chin up for a camera that looks down.</summary>
     public static void Stand(float t, ref BodyPose pose)

@@ -6,10 +6,12 @@ public sealed class Brows : FacePart<Vector4>
     private static readonly Color Shade = Color.Hex(0x70646C);
 
     private static readonly Model Thick = new(m =>
-        m.Tube([new(-0.055f, -0.004f, 0f), new(0.005f, 0.01f, 0f), new(0.062f, -0.004f, 0.006f)], 0.022f, Shade, 0.016f).Scale(1f, 1f, 0.6f).Matte());
+        m.Tube([new(-0.055f, -0.004f, 0f), new(0.005f, 0.01f, 0f), new(0.062f, -0.004f, 0.006f)], 0.022f, Shade, endRadius: 0.016f)
+            .Scale(1f, 1f, 0.6f).Matte());
 
     private static readonly Model Fine = new(m =>
-        m.Tube([new(-0.052f, -0.004f, 0f), new(0.008f, 0.014f, 0f), new(0.064f, -0.006f, 0.006f)], 0.016f, Shade, 0.01f).Scale(1f, 1f, 0.7f).Matte());
+        m.Tube([new(-0.052f, -0.004f, 0f), new(0.008f, 0.014f, 0f), new(0.064f, -0.006f, 0.006f)], 0.016f, Shade, endRadius: 0.01f)
+            .Scale(1f, 1f, 0.7f).Matte());
 
     private readonly Node left = new("Left");
     private readonly Node right = new("Right");

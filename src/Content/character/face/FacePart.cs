@@ -6,11 +6,12 @@ public abstract class FacePart<TPose>(TypeFaceGroup group) where TPose : unmanag
     private const float LoopSeconds = 4f;
     private const float BlinkSeconds = 0.12f;
     private const float FadeSeconds = 0.12f;
+    private const float StillMoment = 0.1f;
 
     public Node Node { get; } = new(group.ToString());
 
     /// <summary>Holds an emotion on a figure that is not animated.</summary>
-    public void Show(TypeFaceEmotion emotion, float time = 0.1f) => Write(PoseOf(emotion, time));
+    public void Show(TypeFaceEmotion emotion) => Write(PoseOf(emotion, StillMoment));
 
     /// <summary>Brings the part to life. Only the eyes blink.</summary>
     public FaceGroupController Animate()
@@ -18,7 +19,8 @@ public abstract class FacePart<TPose>(TypeFaceGroup group) where TPose : unmanag
         var animator = Node.Attach(new PoseAnimator<TPose>(default, Write));
         var layer = animator.AddLayer();
         var states = Array.ConvertAll(Enum.GetValues<TypeFaceEmotion>(), emotion => layer.AddState(emotion.ToString(),
-            Beat.Loop(emotion == TypeFaceEmotion.blink ? BlinkSeconds : LoopSeconds, (float t, ref TPose pose) => pose = PoseOf(emotion, t)),
+            Beat.Loop(emotion == TypeFaceEmotion.blink ? BlinkSeconds : LoopSeconds,
+                (float t, ref TPose pose) => pose = PoseOf(emotion, t)),
             new EmotionsStateBehaviour { emotion = emotion }));
 
         var (calm, blink) = (states[(int)TypeFaceEmotion.calm], states[(int)TypeFaceEmotion.blink]);

@@ -34,7 +34,8 @@ public static class Head
 
     public static Bounds MakeUpArea => Bounds.Around(new Vector3(0f, -0.04f, 0f), new Vector3(0.74f, 0.58f, 0f));
 
-    public static Vector3 Direction(float longitude, float latitude) => Vector3.Transform(-Vector3.UnitZ, Maths.Rotation(latitude, -longitude, 0f));
+    public static Vector3 Direction(float longitude, float latitude) =>
+        Vector3.Transform(-Vector3.UnitZ, Maths.Rotation(latitude, -longitude, 0f));
 
     public static Vector3 Surface(float longitude, float latitude, float lift = 0f) => Surface(Direction(longitude, latitude), lift);
 
@@ -64,8 +65,11 @@ public static class Head
     public static float Hairline(float longitude) =>
         38f - 46f * Beat.Rise(longitude, 42f, 72f) + 10f * Beat.Arch(longitude, 74f, 104f) - 36f * Beat.Rise(longitude, 96f, 135f);
 
-    /// <summary>A leaf-shaped lock of hair that curves along the head through three (longitude, latitude) points, from root to tip.</summary>
-    public static Shape Lock(Modeller m, Color color, Vector2 root, Vector2 bend, Vector2 tip, float width, float height, float tipLift = 0.01f)
+    /// <summary>
+    /// A leaf-shaped lock of hair that curves along the head through three (longitude, latitude) points, from root to tip.
+    /// </summary>
+    public static Shape Lock(Modeller m, Color color, Vector2 root, Vector2 bend, Vector2 tip, float width,
+        float height, float tipLift = 0.01f)
     {
         var (from, through, to) = (Direction(tip.X, tip.Y), Direction(bend.X, bend.Y), Direction(root.X, root.Y));
         var pull = 2f * through - (from + to) / 2f;

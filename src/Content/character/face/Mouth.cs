@@ -37,7 +37,8 @@ public sealed class Mouth : FacePart<ShapePose>
         TypeFaceEmotion.angry => Of(Form.Frown),
         TypeFaceEmotion.rage => Of(Form.Snarl, 1f + 0.04f * Beat.Wave(t, 0.125f)),
         TypeFaceEmotion.surprise => Of(Form.Gasp),
-        TypeFaceEmotion.talk => Of(Syllables[(int)(t / SyllableSeconds) % Syllables.Length], 1f, 0.45f + 0.6f * Beat.Bounce(t, SyllableSeconds)),
+        TypeFaceEmotion.talk =>
+            Of(Syllables[(int)(t / SyllableSeconds) % Syllables.Length], 1f, 0.45f + 0.6f * Beat.Bounce(t, SyllableSeconds)),
         TypeFaceEmotion.sleep => Of(Form.Oh, 0.65f, 0.55f + 0.15f * Beat.Wave(t, 2f)),
         _ => Of(Form.Rest),
     };
@@ -78,7 +79,7 @@ public sealed class Mouth : FacePart<ShapePose>
         {
             var gap = Part(halfWidth, below, above, corners, bluntness: 2f);
             var tongue = Patch.Oval(new Vector2(0f, Head.Mouth.Y - below), new Vector2(halfWidth * 0.62f, below * 0.5f));
-            tongue.Within(gap).Lay(M, Tongue, 0.018f).Glow(0.3f, 0f);
+            tongue.Within(gap).Lay(M, Tongue, 0.018f).Luminous(0.3f);
             if (teeth > 0f)
                 ShowTeeth(gap.Over(x => gap.Top(x) - teeth * (1f - 2f * MathF.Pow(x / halfWidth, 4f))));
         }
@@ -91,7 +92,7 @@ public sealed class Mouth : FacePart<ShapePose>
             Patch.Stroke(0f, 0.1f, place => Head.Mouth.Y - 0.006f - 0.022f * place * place, 0.008f).Lay(M, Inside, 0.024f, 6, 1);
         }
 
-        private void ShowTeeth(Patch teeth) => teeth.Lay(M, Color.White, 0.02f).Glow(0.55f, 0f);
+        private void ShowTeeth(Patch teeth) => teeth.Lay(M, Color.White, 0.02f).Luminous(0.55f);
 
         private Patch Part(float halfWidth, float below, float above, float corners, float bluntness)
         {

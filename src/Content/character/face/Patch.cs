@@ -3,21 +3,21 @@ namespace GoingLive.Content;
 /// <summary>A flat figure on the face, bounded by two curves over x. Patches clip one another, as a lid does an eye.</summary>
 public sealed record Patch(float Left, float Right, Func<float, float> Bottom, Func<float, float> Top)
 {
-    public static Patch Oval(Vector2 centre, Vector2 radii) =>
-        Around(centre.X, radii.X, _ => centre.Y, radii.Y, radii.Y);
+    public static Patch Oval(Vector2 center, Vector2 radii) =>
+        Around(center.X, radii.X, _ => center.Y, radii.Y, radii.Y);
 
     /// <summary>A line with round ends. The curve gives its height at places from -1 to 1.</summary>
-    public static Patch Stroke(float centreX, float halfWidth, Func<float, float> curve, float thickness) =>
-        Around(centreX, halfWidth, curve, thickness / 2f, thickness / 2f, bluntness: 8f);
+    public static Patch Stroke(float centerX, float halfWidth, Func<float, float> curve, float thickness) =>
+        Around(centerX, halfWidth, curve, thickness / 2f, thickness / 2f, bluntness: 8f);
 
     /// <summary>A rounded figure that reaches so far below and above a curve, which gives a height at places from -1 to 1.</summary>
-    public static Patch Around(float centreX, float halfWidth, Func<float, float> curve, float below, float above, float bluntness = 2f)
+    public static Patch Around(float centerX, float halfWidth, Func<float, float> curve, float below, float above, float bluntness = 2f)
     {
-        return new Patch(centreX - halfWidth, centreX + halfWidth, x => Edge(x, -below), x => Edge(x, above));
+        return new Patch(centerX - halfWidth, centerX + halfWidth, x => Edge(x, -below), x => Edge(x, above));
 
         float Edge(float x, float reach)
         {
-            var place = (x - centreX) / halfWidth;
+            var place = (x - centerX) / halfWidth;
             return curve(place) + reach * MathF.Sqrt(MathF.Max(0f, 1f - MathF.Pow(MathF.Abs(place), bluntness)));
         }
     }

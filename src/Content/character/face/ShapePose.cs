@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace GoingLive.Content;
 
-/// <summary>The pose of a face part that changes by swapping its shape: a weight for each shape, and a stretch in width and height.</summary>
+/// <summary>
+/// The pose of a face part that changes by swapping its shape: a weight for each shape, and a stretch in width and height.
+/// </summary>
 public struct ShapePose
 {
     private const int MostShapes = 12;

@@ -27,7 +27,7 @@ public static class Anatomy
     public static readonly Vector3 Neck = new(0f, 0.5f, 0f);
 
     // From the neck, the middle of the head and the wrist.
-    public static readonly Vector3 HeadCentre = new(0f, 0.32f, -0.01f);
+    public static readonly Vector3 HeadCenter = new(0f, 0.32f, -0.01f);
     public static readonly Vector3 TailRoot = new(-0.17f, 0.43f, 0.13f);
     public static readonly Vector3 Knuckles = new(0f, -0.095f, 0f);
 }

@@ -6,8 +6,7 @@ namespace GoingLive.Content;
 /// </summary>
 public sealed class ChairHop(Node model)
 {
-    public const float Seconds = 0.8f;
-
+    private const float Seconds = 0.8f;
     private const float TakeOff = 0.14f;
     private const float Landing = 0.62f;
     private const float Height = 0.7f;

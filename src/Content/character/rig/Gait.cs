@@ -46,7 +46,8 @@ public sealed class Gait(WalkAgent agent, Animator animator) : Component, IAnima
         return foot;
     }
 
-    private static float ShareOfWayLeft(float from, float to) => 1f - (1f - Maths.SmoothStep(to)) / MathF.Max(1f - Maths.SmoothStep(from), 1e-4f);
+    private static float ShareOfWayLeft(float from, float to) =>
+        1f - (1f - Maths.SmoothStep(to)) / MathF.Max(1f - Maths.SmoothStep(from), 1e-4f);
 
     private float PhaseOf(int side) => (Phase + (side == Side.Left ? 0f : 0.5f)) % 1f;
 

@@ -53,7 +53,7 @@ public sealed class Skeleton
         var neck = waist + Vector3.Transform(Anatomy.Neck * swell, chest);
         Place(this[Bone.Hips], pose.Hips, hips);
         Place(this[Bone.Chest], waist, chest);
-        Place(this[Bone.Head], neck + Vector3.Transform(Anatomy.HeadCentre, head), head);
+        Place(this[Bone.Head], neck + Vector3.Transform(Anatomy.HeadCenter, head), head);
         this[Bone.Hips].LocalScale = new Vector3(slimness, 1f, slimness);
         this[Bone.Chest].LocalScale = this[Bone.Hips].LocalScale * swell;
 
@@ -87,11 +87,13 @@ public sealed class Skeleton
 
     private static int Column(int side) => side == Side.Left ? 0 : 1;
 
-    private static void Place(Node bone, Vector3 position, Quaternion rotation) => (bone.LocalPosition, bone.LocalRotation) = (position, rotation);
+    private static void Place(Node bone, Vector3 position, Quaternion rotation) =>
+        (bone.LocalPosition, bone.LocalRotation) = (position, rotation);
 
     private void PoseArm(int side, Vector3 shoulder, HandPose hand)
     {
-        var arm = new Limb(this[Bone.UpperArm, side], this[Bone.Forearm, side], Anatomy.UpperArmLength, Anatomy.ForearmLength, slimness, -1);
+        var arm = new Limb(this[Bone.UpperArm, side], this[Bone.Forearm, side], Anatomy.UpperArmLength,
+            Anatomy.ForearmLength, slimness, -1);
         Place(this[Bone.Hand, side], arm.Reach(shoulder, hand.Wrist, hand.Elbow), Limb.Hanging(hand.Fingers, -side * hand.Palm));
         this[Bone.Fingers, side].LocalRotation = Maths.Rotation(0f, 0f, -side * 115f * hand.Curl);
     }

@@ -6,6 +6,9 @@ public static class Barber
     public static readonly Color Sheen = Color.White;
     public static readonly Color Roots = Color.Hex(0xD2CCD0);
 
+    /// <summary>An item on the head that takes the hair's colour.</summary>
+    public static Garment Hair(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);
+
     public static Shape Scalp(Modeller m, float thickness = 0.055f) => Head.Cap(m, Roots, thickness, Head.Hairline).Gradient(Sheen);
 
     public static Shape Sideburns(Modeller m) => Head.Lock(m, Roots, new(90f, 50f), new(76f, 22f), new(70f, -14f), 0.17f, 0.04f).MirrorX();
@@ -20,7 +23,8 @@ public static class Barber
             Head.Surface(longitude, latitude, length) + sweep, t => radius * (1f - t * t), columns: 6, rows: 4);
 
     /// <summary>A free bunch of hair that is pulled towards a point on its way from root to tip.</summary>
-    public static Shape Tress(Modeller m, Vector3 root, Vector3 pull, Vector3 tip, Func<float, float> radius, int columns = 10, int rows = 9)
+    public static Shape Tress(Modeller m, Vector3 root, Vector3 pull, Vector3 tip, Func<float, float> radius,
+        int columns = 10, int rows = 9)
     {
         var bend = Vector3.Cross(pull - root, tip - pull);
         var across = Vector3.Normalize(bend.LengthSquared() > 1e-10f ? bend : Vector3.Cross(tip - root, Vector3.One));
@@ -48,7 +52,8 @@ public static class Barber
         var body = 0.035f + 0.04f * Beat.Rise(-latitude, -76f, -25f) + 0.028f * strand
             + behind * (fullness * low + wave * MathF.Sin(latitude / 7.5f));
         var tuck = MathF.Sqrt(Maths.Clamp01(MathF.Min(u, 1f - u) * 20f) * Maths.Clamp01(v * 6f));
-        return Head.Surface(longitude, latitude, body * tuck - 0.005f) - Vector3.UnitY * (drop * behind * low * tuck * (0.6f + 0.4f * strand));
+        return Head.Surface(longitude, latitude, body * tuck - 0.005f)
+            - Vector3.UnitY * (drop * behind * low * tuck * (0.6f + 0.4f * strand));
     }, Roots).Gradient(Sheen);
 
     /// <summary>Tight curls, spread evenly over a ball wherever (longitude, latitude) is allowed.</summary>
@@ -59,7 +64,8 @@ public static class Barber
         {
             var (longitude, latitude) = (Maths.DeltaAngle(0f, i * GoldenAngle), MathF.Asin(1f - 2f * (i + 0.5f) / count) * Maths.ToDegrees);
             if (placeAt(longitude, latitude) is { } place)
-                m.Dome(radius, Roots, from: -25f).Detail(0.8f).Gradient(Sheen).Along(Head.Direction(longitude, latitude)).At(place).Glossy(0.1f);
+                m.Dome(radius, Roots, from: -25f).Detail(0.8f).Gradient(Sheen).Along(Head.Direction(longitude, latitude))
+                    .At(place).Glossy(0.1f);
         }
     }
 
@@ -76,7 +82,8 @@ public static class Barber
 
     public static void Headphones(Modeller m, Color shell, Color cushion, Color light) => m.Group(set =>
     {
-        set.Tube([.. Enumerable.Range(0, 9).Select(i => Head.Surface(90f, i * 22.5f, 0.098f))], 0.03f, shell).Scale(1f, 1f, 1.7f).Glossy(0.5f);
+        set.Tube([.. Enumerable.Range(0, 9).Select(i => Head.Surface(90f, i * 22.5f, 0.098f))], 0.03f, shell)
+            .Scale(1f, 1f, 1.7f).Glossy(0.5f);
         set.Group(side => Trims.EarCup(side, 0.15f, shell, cushion, light)).OnHead(90f, -5f, 0.085f).MirrorX();
     }).OwnColor();
 }

@@ -1,9 +1,11 @@
 namespace GoingLive.Content;
 
 /// <summary>
-/// One item of the wardrobe: a model on each bone that it spans. It fits both sexes. Items keep to their slot's room, so any may be worn together:
+/// One item of the wardrobe: a model on each bone that it spans. It fits both sexes. Items keep to their slot's room,
+/// so any may be worn together:
 /// <list type="bullet">
-/// <item>Body: chest and arms, up to <see cref="Tailor.ClothRoom"/> off the skin, and ending above <see cref="Tailor.Cuff"/>. It must clothe the trunk.</item>
+/// <item>Body: chest and arms, up to <see cref="Tailor.ClothRoom"/> off the skin, and ending above <see cref="Tailor.Cuff"/>.
+/// It must clothe the trunk.</item>
 /// <item>Hands: hand and fingers, and the wrist as far as the cuff.</item>
 /// <item>Neck: the chest above y = 0.1, outside the Body's layers and below the chin (y = 0.5).</item>
 /// <item>Pants: hips, thighs and shins, inside the top's hem and ending above <see cref="Tailor.Hem"/>. They must clothe the hips.</item>
@@ -32,7 +34,8 @@ public sealed class Garment(string name)
     public IReadOnlyList<Bone> Covered => covered;
 
     /// <summary>Adds a piece; on a paired bone it is worn on both sides unless one <see cref="Side"/> is named.</summary>
-    public Garment On(Bone bone, Action<Modeller> describe, Dye dye = Dye.None, int? side = null) => On(bone, new Model(describe), dye, side);
+    public Garment On(Bone bone, Action<Modeller> describe, Dye dye = Dye.None, int? side = null) =>
+        On(bone, new Model(describe), dye, side);
 
     public Garment On(Bone bone, Model model, Dye dye = Dye.None, int? side = null)
     {
@@ -41,7 +44,8 @@ public sealed class Garment(string name)
     }
 
     /// <summary>Adds a piece that is cut to the trunk, an arm or a leg.</summary>
-    public Garment Sew(Bone bone, Action<Sewing> sew, Dye dye = Dye.None, int? side = null) => On(bone, m => sew(new Sewing(m, bone)), dye, side);
+    public Garment Sew(Bone bone, Action<Sewing> sew, Dye dye = Dye.None, int? side = null) =>
+        On(bone, m => sew(new Sewing(m, bone)), dye, side);
 
     /// <summary>Clothes the whole of an upper arm or a thigh in place of its skin.</summary>
     public Garment Cover(Bone bone, Color color, Action<Sewing>? trim = null) => Over(bone, m =>

@@ -9,7 +9,7 @@ public static class Mannequin
     private static readonly Garment Bust = new Garment("bust").Over(Bone.Chest, m =>
     {
         m.Lathe([new(0f, 0.12f), new(0.175f, 0.12f), new(0.228f, 0.3f), new(0.19f, 0.41f), new(0.075f, 0.465f), new(0.075f, 0.56f),
-            new(0f, 0.56f)], Velvet, 0.05f)
+            new(0f, 0.56f)], Velvet, round: 0.05f)
             .Scale(1f, 1f, Tailor.TrunkDepth).Detail(1.5f).Matte();
         m.Lathe([new(0f, 0.05f), new(0.12f, 0.05f), new(0.11f, 0.07f), new(0.035f, 0.085f), new(0.035f, 0.13f)], Fabric.Gold).Glossy();
     });
@@ -76,5 +76,6 @@ public static class Mannequin
         skeleton[Bone.Fingers].LocalRotation = Quaternion.Identity;
     }
 
-    private static Garment Bare(params Bone[] bones) => bones.Aggregate(new Garment("nobody"), (garment, bone) => garment.Over(bone, _ => { }));
+    private static Garment Bare(params Bone[] bones) =>
+        bones.Aggregate(new Garment("nobody"), (garment, bone) => garment.Over(bone, _ => { }));
 }

@@ -33,7 +33,7 @@ public readonly record struct Sewing(Modeller M, Bone Bone)
         var end = to ?? (Bone == Bone.Shin ? Tailor.Hem : Tailor.Cuff);
         if (cuff is { } band)
             Tailor.Band(M, Bone, band, end + 0.016f, 0.036f, Tailor.Cloth + flare + 0.011f);
-        return Tailor.Sleeve(M, Bone, color, end, flare: flare);
+        return Tailor.Sleeve(M, Bone, color, end, flare);
     }
 
     public Shape Panel(Color color, float bottom, float top, float from = -180f, float to = 180f, float layer = 1f) =>
@@ -54,13 +54,13 @@ public readonly record struct Sewing(Modeller M, Bone Bone)
         }, color).Matte();
     }
 
-    public Shape Oval(Color color, float longitude, float y, float halfAngle, float halfHeight, float layer = 1f)
+    public Shape Oval(Color color, float longitude, float y, float halfAngle, float halfHeight)
     {
         var cloth = this;
         return M.Sheet(4, 6, (u, v) =>
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * v);
-            return cloth.Point(longitude + halfAngle * sin * (2f * u - 1f), y - halfHeight * cos, layer);
+            return cloth.Point(longitude + halfAngle * sin * (2f * u - 1f), y - halfHeight * cos);
         }, color).Matte();
     }
 
@@ -80,7 +80,8 @@ public readonly record struct Sewing(Modeller M, Bone Bone)
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
-                Panel(colorOf(column, row), bottom + row * height, bottom + (row + 1) * height, (column - 0.5f) * width, (column + 0.5f) * width);
+                Panel(colorOf(column, row), bottom + row * height, bottom + (row + 1) * height, (column - 0.5f) * width,
+                    (column + 0.5f) * width);
         }
     }
 
@@ -88,7 +89,8 @@ public readonly record struct Sewing(Modeller M, Bone Bone)
     public Shape Pin(Shape shape, float longitude, float y, float layer = 1f)
     {
         var point = Point(longitude, y, layer);
-        return shape.Facing(Vector3.Cross(Point(longitude, y + 0.002f, layer) - point, Point(longitude + 0.5f, y, layer) - point)).At(point);
+        return shape.Facing(Vector3.Cross(Point(longitude, y + 0.002f, layer) - point, Point(longitude + 0.5f, y, layer) - point))
+            .At(point);
     }
 
     public Shape Print(Outline outline, Color color, float longitude, float y, float layer = 1f) =>

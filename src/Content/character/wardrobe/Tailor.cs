@@ -25,10 +25,10 @@ public static class Tailor
     public static Vector3 TrunkPoint(float longitude, float y, float lift = Cloth) =>
         Head.Direction(longitude, 0f) * new Vector3(1f, 0f, TrunkDepth) * TrunkRadius(y, lift) + Vector3.UnitY * y;
 
-    public static Shape Trunk(Modeller m, Color color, float lift = Cloth)
+    public static Shape Trunk(Modeller m, Color color)
     {
-        float[] heights = [TrunkBottom, 0.08f, 0.2f, 0.29f, 0.36f, 0.41f, 0.445f, TrunkTop + lift - 0.008f, TrunkTop + lift];
-        return m.Lathe([new(0f, TrunkBottom), .. heights.Select(y => new Vector2(TrunkRadius(y, lift), y))], color, round: 0f)
+        float[] heights = [TrunkBottom, 0.08f, 0.2f, 0.29f, 0.36f, 0.41f, 0.445f, TrunkTop + Cloth - 0.008f, TrunkTop + Cloth];
+        return m.Lathe([new(0f, TrunkBottom), .. heights.Select(y => new Vector2(TrunkRadius(y), y))], color, round: 0f)
             .Scale(1f, 1f, TrunkDepth).Matte();
     }
 
@@ -57,9 +57,9 @@ public static class Tailor
     }
 
     /// <summary>A sleeve or trouser leg from the bone's upper joint down to a height, where it is cut straight.</summary>
-    public static Shape Sleeve(Modeller m, Bone bone, Color color, float to, float lift = Cloth, float flare = 0f) => m.Group(sleeve =>
+    public static Shape Sleeve(Modeller m, Bone bone, Color color, float to, float flare) => m.Group(sleeve =>
     {
-        var (top, bottom) = (LimbRadius(bone, 0f, lift), LimbRadius(bone, to, lift) + flare);
+        var (top, bottom) = (LimbRadius(bone, 0f), LimbRadius(bone, to) + flare);
         sleeve.Lathe([new(0f, to), new(bottom, to), new(top, 0f), new(top * 0.92f, top * 0.38f), new(top * 0.7f, top * 0.7f),
             new(top * 0.38f, top * 0.92f), new(0f, top)],
             color, round: 0f);
@@ -76,10 +76,10 @@ public static class Tailor
             .Detail(1.2f);
     }).Glossy(0.1f);
 
-    public static Shape Fingers(Modeller m, Color color, float lift = 0f) => m.Group(hand =>
+    public static Shape Fingers(Modeller m, Color color) => m.Group(hand =>
     {
         foreach (var (z, length) in (ReadOnlySpan<(float, float)>)[(-0.038f, 0.058f), (0f, 0.066f), (0.038f, 0.052f)])
-            hand.Capsule(new Vector3(0f, 0.005f, 0.9f * z), new Vector3(-0.006f, -length, 1.1f * z), 0.027f + lift, color, 0.023f + lift)
+            hand.Capsule(new Vector3(0f, 0.005f, 0.9f * z), new Vector3(-0.006f, -length, 1.1f * z), 0.027f, color, endRadius: 0.023f)
                 .Detail(1.2f);
     }).Glossy(0.1f);
 

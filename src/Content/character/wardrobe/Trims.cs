@@ -6,8 +6,8 @@ public static class Trims
     private static readonly Vector2[] BoltCorners =
         [new(0.2f, 0.5f), new(-0.3f, -0.08f), new(-0.04f, -0.08f), new(-0.2f, -0.5f), new(0.3f, 0.1f), new(0.04f, 0.1f)];
 
-    public static Outline Petals(float radius, int count = 5) => Outline.Polygon([.. Enumerable.Range(0, count * 4).Select(i =>
-        Polar(360f * i / (count * 4), radius * (i % 4) switch { 0 => 1f, 2 => 0.5f, _ => 0.88f }))]);
+    public static Outline Petals(float radius) => Outline.Polygon([.. Enumerable.Range(0, 20).Select(i =>
+        Polar(360f * i / 20, radius * (i % 4) switch { 0 => 1f, 2 => 0.5f, _ => 0.88f }))]);
 
     /// <summary>A star with sharp corners, cheap enough to scatter.</summary>
     public static Outline Twinkle(float radius) =>
@@ -28,7 +28,8 @@ public static class Trims
 
     public static Shape Flower(Modeller m, float radius, Color petals, Color heart) => m.Group(flower =>
     {
-        flower.Dome(radius * 0.46f, petals).Scale(0.9f, 0.6f, 1.1f).Pitch(-100f).At(0f, radius * 0.56f, 0f).TwoSided().Around(5, Vector3.UnitZ);
+        flower.Dome(radius * 0.46f, petals).Scale(0.9f, 0.6f, 1.1f).Pitch(-100f).At(0f, radius * 0.56f, 0f)
+            .TwoSided().Around(5, Vector3.UnitZ);
         flower.Dome(radius * 0.3f, heart).Pitch(-90f).At(0f, 0f, -radius * 0.15f);
     }).Matte();
 
@@ -42,7 +43,7 @@ public static class Trims
 
     public static Shape Gem(Modeller m, float radius, Color color) =>
         m.Lathe([new(radius, 0f), new(radius * 0.55f, radius * 0.55f), new(0f, radius * 0.55f)], color, round: 0f, sides: 6).Pitch(-90f)
-            .Glossy().Glow(0.35f, 0f);
+            .Glossy().Luminous(0.35f);
 
     /// <summary>One side of a pair of headphones, with its cushion towards +z.</summary>
     public static Shape EarCup(Modeller m, float radius, Color shell, Color cushion, Color light) => m.Group(cup =>
@@ -51,6 +52,6 @@ public static class Trims
         cup.Lathe([new(radius * 0.9f, 0f), new(radius * 0.86f, radius * 0.25f), new(radius * 0.66f, radius * 0.42f),
             new(0f, radius * 0.44f)], shell, round: 0f)
             .Glossy(0.5f);
-        cup.Disc(radius * 0.52f, light).FaceUp().At(0f, radius * 0.44f + 0.003f, 0f).Glow(0.9f, 0f);
+        cup.Disc(radius * 0.52f, light).FaceUp().At(0f, radius * 0.44f + 0.003f, 0f).Luminous(0.9f);
     }).Pitch(-90f);
 }

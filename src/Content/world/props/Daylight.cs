@@ -18,5 +18,5 @@ public static class Daylight
         g.Panel(pane.X - 0.06f, pane.Y - 0.07f, light).At((pane.X - size.X) / 2f, -pane.Y / 2f, 0f)
             .Repeat(columns, pane.X, 0f, 0f).Repeat(rows, 0f, -pane.Y, 0f);
     }).Paint(point => light.WithAlpha(light.A * (1f + 0.75f * point.Y / size.Y)))
-        .Warp(point => point with { X = point.X - point.Y * slant }).Glow(halo: 0f).FaceUp();
+        .Warp(point => point with { X = point.X - point.Y * slant }).Luminous().FaceUp();
 }

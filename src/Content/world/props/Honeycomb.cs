@@ -4,7 +4,8 @@ namespace GoingLive.Content;
 public static class Honeycomb
 {
     public static Outline Hexagon(float radius) =>
-        Outline.Polygon([.. Enumerable.Range(0, 6).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / 6f), MathF.Sin(i * MathF.Tau / 6f)) * radius)]);
+        Outline.Polygon(
+            [.. Enumerable.Range(0, 6).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / 6f), MathF.Sin(i * MathF.Tau / 6f)) * radius)]);
 
     /// <summary>Every cell up to <paramref name="reach"/> steps from the one on the origin; its ring is that number of steps.</summary>
     public static IEnumerable<(Vector2 Middle, int Ring)> Cells(float radius, int reach) =>

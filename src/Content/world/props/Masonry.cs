@@ -1,20 +1,18 @@
 namespace GoingLive.Content;
 
-/// <summary>Flat patterns for walls and floors. They face -z about the origin; what shows between the pieces is the surface behind.</summary>
+/// <summary>
+/// Flat patterns for walls and floors. They face -z about the origin; what shows between the pieces is the surface behind.
+/// </summary>
 public static class Masonry
 {
     private const float Lift = 0.004f;
-
-    /// <summary>A number from 0 to 1 that is always the same for the same two, to make repeated things a little uneven.</summary>
-    public static float Jitter(int a, int b = 0) =>
-        Maths.Repeat(MathF.Sin((a * a + 1) * 1.7f + (a + 3) * b * 2.3f) * 517f, 1f);
 
     /// <summary>
     /// Rows of bricks, planks or tiles in shades between two colours, each row shifted by <paramref name="stagger"/> of a piece.
     /// </summary>
     public static Shape Courses(this Modeller m, Vector2 area, Vector2 piece, Color one, Color other, float stagger = 0.5f,
         float gap = 0.03f, float round = 0f) =>
-        m.Pattern(area, piece, (column, row) => Color.Lerp(one, other, Jitter(column, row)), stagger, gap, round);
+        m.Pattern(area, piece, (column, row) => Color.Lerp(one, other, Jitter.Of(column, row)), stagger, gap, round);
 
     public static Shape Chequer(this Modeller m, Vector2 area, float tile, Color one, Color other, float gap = 0.015f) =>
         m.Pattern(area, new Vector2(tile), (column, row) => (column + row) % 2 == 0 ? one : other, 0f, gap, 0f);

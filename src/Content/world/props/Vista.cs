@@ -14,13 +14,14 @@ public static class Vista
         Vector3.Transform(new Vector3(x, y, distance), Maths.Rotation(RoomPlan.CameraPitch, RoomPlan.CameraYaw, 0f));
 
     /// <summary>Shows a shape in its own colours, at the least cost.</summary>
-    public static Shape Unlit(this Shape shape) => shape.Glow(halo: 0f).NoShadow().Underlay();
+    public static Shape Unlit(this Shape shape) => shape.Luminous().NoShadow().Underlay();
 
     /// <summary>Two slanting streaks that stand for a pane: a whole see-through sheet would cost too much to draw.</summary>
     public static Shape Glints(this Modeller m, float height) => m.Group(g =>
     {
         foreach (var (x, width) in (ReadOnlySpan<(float, float)>)[(0f, 0.16f), (0.24f, 0.05f)])
-            g.Panel(width, height, Color.White.WithAlpha(0.03f)).Gradient(Color.White.WithAlpha(0.2f)).Warp(p => p with { X = p.X + p.Y * 0.4f }).At(x, 0f, 0f);
+            g.Panel(width, height, Color.White.WithAlpha(0.03f)).Gradient(Color.White.WithAlpha(0.2f))
+                .Warp(p => p with { X = p.X + p.Y * 0.4f }).At(x, 0f, 0f);
     }).Unlit();
 
     /// <summary>Stars scattered over an area about the origin.</summary>
@@ -28,8 +29,8 @@ public static class Vista
     {
         for (var i = 0; i < count; i++)
         {
-            g.Panel(0.03f, 0.03f, Color.Hex(0xFFF0D8)).Roll(45f).Scale(0.6f + Masonry.Jitter(i, 7))
-                .At((Masonry.Jitter(i, 5) - 0.5f) * area.X, (Masonry.Jitter(i, 6) - 0.5f) * area.Y, 0f);
+            g.Panel(0.03f, 0.03f, Color.Hex(0xFFF0D8)).Roll(45f).Scale(0.6f + Jitter.Of(i, 7))
+                .At((Jitter.Of(i, 5) - 0.5f) * area.X, (Jitter.Of(i, 6) - 0.5f) * area.Y, 0f);
         }
     });
 }

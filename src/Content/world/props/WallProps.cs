@@ -8,16 +8,17 @@ public static class WallProps
     private static readonly Color Lit = Color.Hex(0xFFD873);
 
     /// <summary>A frame of four bars round an opening of this size.</summary>
-    public static Shape Frame(this Modeller m, float width, float height, Color color, float bar = 0.07f, float depth = 0.08f) => m.Group(g =>
-    {
-        g.Box(bar, height + 2f * bar, depth, color).At((width + bar) / 2f, 0f, -depth / 2f).MirrorX();
-        g.Box(width + bar, bar, depth - 0.004f, color).At(0f, -(height + bar) / 2f, -depth / 2f).Repeat(2, 0f, height + bar, 0f);
-    });
+    public static Shape Frame(this Modeller m, float width, float height, Color color, float bar = 0.07f, float depth = 0.08f) =>
+        m.Group(g =>
+        {
+            g.Box(bar, height + 2f * bar, depth, color).At((width + bar) / 2f, 0f, -depth / 2f).MirrorX();
+            g.Box(width + bar, bar, depth - 0.004f, color).At(0f, -(height + bar) / 2f, -depth / 2f).Repeat(2, 0f, height + bar, 0f);
+        });
 
     /// <summary>A framed window with a sill. <paramref name="view"/> draws flat on z = 0 and a few thousandths before it.</summary>
     public static Shape Window(this Modeller m, float width, float height, Color frame, int panes, Action<Modeller> view) => m.Group(g =>
     {
-        g.Group(view).At(0f, 0f, -0.012f).Glow(halo: 0f);
+        g.Group(view).At(0f, 0f, -0.012f).Luminous();
         g.Frame(width, height, frame);
         g.Box(width + 0.26f, 0.06f, 0.18f, frame).At(0f, -height / 2f - 0.07f, -0.09f);
         if (panes > 1)
@@ -32,16 +33,16 @@ public static class WallProps
         g.Disc(MathF.Min(height * 0.14f, 0.2f), Color.Hex(0xFFF3C4)).At(width * 0.3f, height * 0.24f, -0.004f);
         for (var i = 0; i < width * 7f; i++)
             g.Panel(0.022f, 0.022f, Paper).Roll(45f)
-                .At((Masonry.Jitter(i, 1) - 0.5f) * width * 0.92f, Masonry.Jitter(i, 2) * height * 0.45f, -0.002f);
+                .At((Jitter.Of(i, 1) - 0.5f) * width * 0.92f, Jitter.Of(i, 2) * height * 0.45f, -0.002f);
 
         var count = (int)MathF.Ceiling(width / 0.24f);
         for (var i = 0; i < count; i++)
         {
-            var (x, tall) = ((i + 0.5f) * width / count - width / 2f, height * (0.18f + 0.34f * Masonry.Jitter(i, 3)));
+            var (x, tall) = ((i + 0.5f) * width / count - width / 2f, height * (0.18f + 0.34f * Jitter.Of(i, 3)));
             g.Panel(width / count, tall, houses.Lighter(i % 2 * 0.07f)).On(x, -height / 2f, -0.006f);
             for (var light = 0; (light / 2 + 1.3f) * 0.1f < tall; light++)
             {
-                if (Masonry.Jitter(i, light + 9) > 0.45f)
+                if (Jitter.Of(i, light + 9) > 0.45f)
                     g.Panel(0.04f, 0.05f, Lit).At(x + (light % 2 - 0.5f) * 0.09f, (light / 2 + 0.7f) * 0.1f - height / 2f, -0.009f);
             }
         }
@@ -50,16 +51,17 @@ public static class WallProps
     /// <summary>A sheet with a pale margin. <paramref name="art"/> draws flat on z = 0 and a few thousandths before it.</summary>
     public static Shape Poster(this Modeller m, float width, float height, Color bottom, Color top, Action<Modeller> art) => m.Group(g =>
     {
-        g.Box(width, height, 0.02f, Paper, round: 0f).At(0f, 0f, -0.015f);
+        g.Bar(width, height, 0.02f, Paper).At(0f, 0f, -0.015f);
         g.Panel(width - 0.07f, height - 0.07f, bottom).Gradient(top).At(0f, 0f, -0.028f);
         g.Group(art).At(0f, 0f, -0.032f);
     }).Matte();
 
     /// <summary>A board on two brackets, whose top is at y = 0.</summary>
-    public static Shape Shelf(this Modeller m, float width, Color board, Color brackets, float depth = 0.32f) => m.Group(g =>
+    public static Shape Shelf(this Modeller m, float width, Color board, Color brackets) => m.Group(g =>
     {
-        g.Box(width, 0.06f, depth, board).At(0f, -0.03f, -depth / 2f);
-        g.Pipe([new(0f, -0.26f, -0.01f), new(0f, -0.07f, -depth * 0.7f)], 0.018f, brackets).At(width * 0.36f, 0f, 0f).MirrorX();
+        const float Depth = 0.32f;
+        g.Box(width, 0.06f, Depth, board).At(0f, -0.03f, -Depth / 2f);
+        g.Pipe([new(0f, -0.26f, -0.01f), new(0f, -0.07f, -Depth * 0.7f)], 0.018f, brackets).At(width * 0.36f, 0f, 0f).MirrorX();
     });
 
     /// <summary>A string of bulbs that hangs in swags from x = 0 to <paramref name="length"/>.</summary>
@@ -83,7 +85,8 @@ public static class WallProps
     public static Shape NeonSign(this Modeller m, string text, float height, Color color) => m.Group(g =>
     {
         g.Box(text.Length * height * 0.88f + height * 0.6f, height * 1.9f, 0.06f, Ink).At(0f, 0f, -0.03f);
-        g.Lettering(text, height, color, weight: 0.1f).At(0f, 0f, -0.075f).Glow(halo: height * 1.6f).Paint(_ => color.Lighter(0.22f)).NoShadow();
+        g.Lettering(text, height, color, weight: 0.1f).At(0f, 0f, -0.075f).Glow(halo: height * 1.6f)
+            .Paint(_ => color.Lighter(0.22f)).NoShadow();
     });
 
     /// <summary>A glowing tube along x. It is made of short lengths, as the haze of one long one would reach far past its ends.</summary>
@@ -92,7 +95,7 @@ public static class WallProps
         var count = MathF.Ceiling(length / 0.9f);
         for (var i = 0; i < count; i++)
         {
-            g.Box(length / count, 0.045f, 0.045f, Color.Lerp(from, to, i / count), round: 0f).GradientX(Color.Lerp(from, to, (i + 1) / count))
+            g.Bar(length / count, 0.045f, 0.045f, Color.Lerp(from, to, i / count)).GradientX(Color.Lerp(from, to, (i + 1) / count))
                 .Glow(halo: halo).At(((i + 0.5f) / count - 0.5f) * length, 0f, 0f);
         }
     }).NoShadow();
@@ -102,7 +105,20 @@ public static class WallProps
         g.Cylinder(radius, 0.07f, rim).FaceUp().At(0f, 0f, -0.035f);
         g.Disc(radius * 0.82f, Paper).At(0f, 0f, -0.073f);
         g.Panel(0.02f, radius * 0.14f, Ink).At(0f, radius * 0.68f, -0.076f).Around(4, Vector3.UnitZ);
-        g.Pipe([new(-radius * 0.36f, radius * 0.22f, 0f), Vector3.Zero, new(radius * 0.4f, radius * 0.44f, 0f)], 0.013f, Ink, 0.01f)
+        g.Pipe([new(-radius * 0.36f, radius * 0.22f, 0f), Vector3.Zero, new(radius * 0.4f, radius * 0.44f, 0f)], 0.013f, Ink, bend: 0.01f)
             .At(0f, 0f, -0.08f);
     });
+
+    /// <summary>A web that spreads right and down from a corner at the origin.</summary>
+    public static Shape Cobweb(this Modeller m) => m.Group(g =>
+    {
+        Vector3[] spokes = [new(0f, -0.7f, 0f), new(0.27f, -0.55f, 0f), new(0.52f, -0.32f, 0f), new(0.72f, 0f, 0f)];
+        foreach (var spoke in spokes)
+            g.Capsule(Vector3.Zero, spoke, 0.006f, Paper);
+        for (var i = 1; i < spokes.Length; i++)
+        {
+            foreach (var reach in (float[])[0.35f, 0.6f, 0.85f])
+                g.Tube([spokes[i - 1] * reach, (spokes[i - 1] + spokes[i]) * reach * 0.44f, spokes[i] * reach], 0.005f, Paper).Detail(0.5f);
+        }
+    }).NoShadow();
 }

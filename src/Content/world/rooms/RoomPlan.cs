@@ -70,8 +70,7 @@ public sealed class RoomPlan
     public IEnumerable<Footprint> Furniture =>
     [
         .. Obstacles,
-        Workplace.Covering(new Vector2(2f * Measures.DeskHalfWidth, Measures.DeskNearEdge - Measures.DeskFarEdge),
-            (Measures.DeskNearEdge + Measures.DeskFarEdge) / 2f),
+        Workplace.Covering(new Vector2(2f * Measures.DeskHalfWidth, Measures.DeskDepth), Measures.DeskMiddle),
         Bed.Covering(Measures.BedFootprint),
         BigChair.Covering(Measures.BigChairFootprint),
         Multimedia.Covering(Measures.MultimediaFootprint),
@@ -102,7 +101,11 @@ public sealed class RoomPlan
     {
         const float Distance = 30f;
         var rotation = Maths.Rotation(CameraPitch, CameraYaw, 0f);
-        var node = new Node("Far camera") { LocalRotation = rotation, LocalPosition = Vector3.Transform(-Vector3.UnitZ * Distance, rotation) };
+        var node = new Node("Far camera")
+        {
+            LocalRotation = rotation,
+            LocalPosition = Vector3.Transform(-Vector3.UnitZ * Distance, rotation),
+        };
         return node.Attach(new Camera { IsOrthographic = true, OrthographicSize = CameraSize, Lighting = Lighting });
     }
 }

@@ -5,7 +5,7 @@ public static class Rooms
 {
     /// <summary>In the order of <see cref="LocationType"/>.</summary>
     public static readonly IReadOnlyList<RoomPlan> All =
-        [Garage.Plan, Bedroom.Plan, Attic.Plan, Loft.Plan, ProStudio.Plan, HighClassStudio.Plan, TopStudio.Plan];
+        [Garage.Plan, Bedroom.Plan, Attic.Plan, Loft.Plan, Den.Plan, Villa.Plan, Penthouse.Plan];
 
     public static RoomPlan Of(LocationType location) => All[(int)location];
 

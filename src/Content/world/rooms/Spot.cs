@@ -1,6 +1,8 @@
 namespace GoingLive.Content;
 
-/// <summary>A place on a room's floor and the way something faces there: yaw 0 is away from the back wall, -90 away from the left one.</summary>
+/// <summary>
+/// A place on a room's floor and the way something faces there: yaw 0 is away from the back wall, -90 away from the left one.
+/// </summary>
 public readonly record struct Spot(float X, float Z, float Yaw = 0f)
 {
     public Vector3 Position => new(X, 0f, Z);

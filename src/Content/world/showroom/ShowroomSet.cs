@@ -55,18 +55,17 @@ public static class ShowroomSet
         const int Bulbs = 9;
         const int Rays = 9;
         var inner = Color.Hex(0xFFD9B0);
-        Vector3 Rim(float degrees) =>
-            new(MathF.Cos(degrees * Maths.ToRadians) * ArchRadius, ArchShoulder + MathF.Sin(degrees * Maths.ToRadians) * ArchRadius, 0f);
+        Vector3 Rim(float degrees) => new(Maths.OnCircle(degrees) * ArchRadius + Vector2.UnitY * ArchShoulder, 0f);
         Color Sky(Vector3 point) => Color.Lerp(inner, Color.Hex(0xB983FF), Maths.InverseLerp(Floor, ArchShoulder + ArchRadius, point.Y));
 
         var bow = Enumerable.Range(0, Rays * 2 + 1).Select(i => Rim(i * 90f / Rays));
         Vector3[] frame = [new(ArchRadius, Floor, 0f), .. bow, new(-ArchRadius, Floor, 0f)];
         var sun = new Vector2(0f, 0.55f);
-        m.Decal(Outline.Polygon([.. frame.Select(point => point.AsVector2())]), inner).Paint(Sky).Glow(0.7f, halo: 0f);
+        m.Decal(Outline.Polygon([.. frame.Select(point => point.AsVector2())]), inner).Paint(Sky).Luminous(0.7f);
         for (var ray = 0; ray < Rays; ray++)
         {
             var (from, to) = (Rim(ray * 180f / Rays + 5f).AsVector2(), Rim(ray * 180f / Rays + 15f).AsVector2());
-            m.Decal(Outline.Polygon([sun, from, to]), inner).Paint(point => Sky(point).Lighter(0.22f)).Glow(0.7f, halo: 0f).At(0f, 0f, -0.004f);
+            m.Decal(Outline.Polygon([sun, from, to]), inner).Paint(point => Sky(point).Lighter(0.22f)).Luminous(0.7f).At(0f, 0f, -0.004f);
         }
 
         m.Arc(ArchRadius, 0.055f, Gold).Glossy().At(0f, ArchShoulder, -0.02f);
@@ -105,8 +104,7 @@ public static class ShowroomSet
     {
         Vector2[] right =
             [new(0.05f, -0.07f), new(0.13f, -0.09f), new(0.21f, -0.19f), new(0.15f, -0.24f), new(0.12f, -0.21f), new(0.125f, -0.46f)];
-        var left = right.Reverse().Select(point => point with { X = -point.X });
-        m.Extrude(Outline.Polygon([new(0f, -0.11f), .. right, .. left], 0.015f), 0.04f, color).Matte();
+        m.Extrude(Outline.Polygon([new(0f, -0.11f), .. Outline.BothHalves(right)], round: 0.015f), 0.04f, color).Matte();
         m.Pipe([new(-0.06f, -0.08f, 0f), new(0f, -0.04f, 0f), new(0.06f, -0.08f, 0f)], 0.007f, Cream).Detail(0.5f);
         m.Arc(0.022f, 0.005f, Cream, -90f, 180f).Detail(0.5f).At(0f, -0.012f, 0f);
         m.Decal(Outline.Star(0.05f), color == Cream ? Theme.Live : Cream).At(0f, -0.25f, -0.024f);

@@ -9,7 +9,7 @@ internal static class Programmes
 
     public static Shape Platformer(Modeller m, float width, float height) => Screen(m, width, height, Sky.Lighter(0.5f), Sky, (g, round) =>
     {
-        Triangle(g, 0.5f, 0.42f, Mint.Darker(0.15f)).At(0.22f, -0.3f, Layer);
+        g.Triangle(0.5f, 0.42f, Mint.Darker(0.15f)).At(0.22f, -0.3f, Layer);
         g.Panel(1f, 0.22f, Walnut).At(0f, -0.39f, 2f * Layer);
         g.Panel(1f, 0.07f, Mint).At(0f, -0.28f, 3f * Layer);
         g.Panel(0.22f, 0.08f, Snow).At(-0.28f, 0.32f, Layer).Repeat(2, 0.58f, 0.05f, 0f);
@@ -21,10 +21,10 @@ internal static class Programmes
     public static Shape Race(Modeller m, float width, float height) => Screen(m, width, height, Gold, Grape, (g, round) =>
     {
         g.Disc(0.27f, NeonPink).Gradient(Lamplight).Scale(round).At(0f, 0.08f, Layer);
-        Triangle(g, 0.32f, 0.3f, Grape.Darker(0.25f)).At(0.34f, -0.08f, 2f * Layer).MirrorX();
+        g.Triangle(0.32f, 0.3f, Grape.Darker(0.25f)).At(0.34f, -0.08f, 2f * Layer).MirrorX();
         g.Panel(1f, 0.42f, Navy).Gradient(Grape.Darker(0.4f)).At(0f, -0.29f, 3f * Layer);
-        Triangle(g, 0.8f, 0.42f, NeonCyan).At(0f, -0.5f, 4f * Layer);
-        Triangle(g, 0.7f, 0.41f, Ink).At(0f, -0.5f, 5f * Layer);
+        g.Triangle(0.8f, 0.42f, NeonCyan).At(0f, -0.5f, 4f * Layer);
+        g.Triangle(0.7f, 0.41f, Ink).At(0f, -0.5f, 5f * Layer);
         g.Panel(0.14f, 0.1f, Cherry).At(0.03f, -0.38f, 6f * Layer);
         g.Panel(0.09f, 0.05f, Snow).At(0.03f, -0.31f, 6f * Layer);
     });
@@ -32,7 +32,7 @@ internal static class Programmes
     public static Shape Space(Modeller m, float width, float height) => Screen(m, width, height, Grape, Navy.Darker(0.3f), (g, round) =>
     {
         for (var i = 0; i < 12; i++)
-            g.Panel(0.025f, 0.025f, Snow).Scale(round).At(i / 12.5f - 0.44f, Masonry.Jitter(i, 4) * 0.86f - 0.43f, Layer);
+            g.Panel(0.025f, 0.025f, Snow).Scale(round).At(i / 12.5f - 0.44f, Jitter.Of(i, 4) * 0.86f - 0.43f, Layer);
 
         g.Group(planet =>
         {
@@ -64,7 +64,7 @@ internal static class Programmes
         {
             picture.Panel(1f, 1f, bottom).Gradient(top);
             draw(picture, new Vector3(1f / width, 1f / height, 0f) * MathF.Min(width, height) + Vector3.UnitZ);
-        }).Scale(width, height, 1f).Detail(MathF.Min(1f, MathF.Sqrt(height * 2f))).Lit());
+        }).Scale(width, height, 1f).Detail(MathF.Min(1f, MathF.Sqrt(height * 2f))).Luminous());
 
     private static Shape Scale(this Shape shape, Vector3 by) => shape.Scale(by.X, by.Y, by.Z);
 }

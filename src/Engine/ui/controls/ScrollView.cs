@@ -45,10 +45,10 @@ public sealed class ScrollView : Widget, IDraggable, IWheelable, IUpdatable
     public void ScrollTo(RectNode item)
     {
         Layout.Rebuild(Node);
-        var centre = item.Bounds.Center;
+        var center = item.Bounds.Center;
         for (Node? node = item; node != null && node != Viewport; node = node.Parent)
-            centre += node.LocalPosition.AsVector2();
-        Distance -= Vector2.Dot(centre - Viewport.Bounds.Center, Forward);
+            center += node.LocalPosition.AsVector2();
+        Distance -= Vector2.Dot(center - Viewport.Bounds.Center, Forward);
         AfterLayout();
     }
 

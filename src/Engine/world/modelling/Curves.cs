@@ -7,15 +7,8 @@ internal static class Curves
     public static int Segments(float radius, float degrees, float tolerance, int least = 1) =>
         Math.Clamp((int)MathF.Round(MathF.Abs(degrees) / 360f * MathF.PI * MathF.Sqrt(MathF.Abs(radius) / (2f * tolerance))), least, 96);
 
-    /// <summary>The point of the unit circle at an angle anticlockwise from +x.</summary>
-    public static Vector2 Direction(float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * Maths.ToRadians);
-        return new Vector2(cos, sin);
-    }
-
     public static Vector3[] Arc(float radius, float from, float to, int segments) =>
-        [.. Enumerable.Range(0, segments + 1).Select(i => new Vector3(Direction(from + (to - from) * i / segments) * radius, 0f))];
+        [.. Enumerable.Range(0, segments + 1).Select(i => new Vector3(Maths.OnCircle(from + (to - from) * i / segments) * radius, 0f))];
 
     public static Vector3[] Lift(Vector2[] points) => Array.ConvertAll(points, point => new Vector3(point, 0f));
 
@@ -48,7 +41,9 @@ internal static class Curves
         Vector3 At(int i) => points[closed ? (i + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1)];
     }
 
-    /// <summary>Straight lines between the points, each corner rounded from <paramref name="round"/> before it to as far after it.</summary>
+    /// <summary>
+    /// Straight lines between the points, each corner rounded from <paramref name="round"/> before it to as far after it.
+    /// </summary>
     public static Vector3[] Cornered(Vector3[] points, float round, bool closed, float tolerance)
     {
         List<Vector3> line = [];

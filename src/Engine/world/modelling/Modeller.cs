@@ -10,9 +10,14 @@ public sealed class Modeller
 
     internal Modeller(Action<Modeller> describe) => describe(this);
 
-    /// <summary>A box with rounded edges: 44 triangles up to a <paramref name="round"/> of 0.05, 108 up to 0.14, and 12 when it is 0.</summary>
+    /// <summary>
+    /// A box with rounded edges: 44 triangles up to a <paramref name="round"/> of 0.05, 108 up to 0.14, and 12 when it is 0.
+    /// </summary>
     public Shape Box(float width, float height, float depth, Color color, float round = 0.03f) =>
         Add(color, mesh => Surfaces.Box(mesh, new Vector3(width, height, depth), MathF.Min(round, Least(width, height, depth) / 2f)));
+
+    /// <summary>A square-edged <see cref="Box"/>, for bars and boards too thin to show a rounding.</summary>
+    public Shape Bar(float width, float height, float depth, Color color) => Box(width, height, depth, color, round: 0f);
 
     public Shape Ball(float radius, Color color) => Ellipsoid(radius, radius, radius, color);
 
@@ -28,6 +33,9 @@ public sealed class Modeller
     /// <summary>An upright cylinder with rounded rims; with <paramref name="sides"/>, a prism.</summary>
     public Shape Cylinder(float radius, float height, Color color, float round = 0.02f, int sides = 0) =>
         Cone(radius, radius, height, color, round, sides);
+
+    /// <summary>A <see cref="Cylinder"/> with sharp rims.</summary>
+    public Shape Puck(float radius, float height, Color color) => Cylinder(radius, height, color, round: 0f);
 
     public Shape Cone(float bottomRadius, float topRadius, float height, Color color, float round = 0.02f, int sides = 0)
     {
@@ -76,7 +84,9 @@ public sealed class Modeller
     public Shape Extrude(Outline outline, float depth, Color color, float round = 0.015f) =>
         Add(color, mesh => Surfaces.Extrusion(mesh, outline.Trace(mesh.Tolerance), depth, MathF.Min(round, depth / 2f)));
 
-    /// <summary>A figure without thickness or shadow, seen only from -z: a print, a screen, a stain. Keep it 0.003 off what it lies on.</summary>
+    /// <summary>
+    /// A figure without thickness or shadow, seen only from -z: a print, a screen, a stain. Keep it 0.003 off what it lies on.
+    /// </summary>
     public Shape Decal(Outline outline, Color color) => Add(color, mesh => Surfaces.Flat(mesh, outline.Trace(mesh.Tolerance))).NoShadow();
 
     /// <summary>A rectangular <see cref="Decal"/>.</summary>

@@ -25,7 +25,7 @@ public sealed class Outline
 
     /// <summary>A star with one tip straight up; <paramref name="waist"/> is the share of the radius left between the tips.</summary>
     public static Outline Star(float radius, int tips = 5, float waist = 0.5f) =>
-        Polygon([.. Enumerable.Range(0, tips * 2).Select(i => Curves.Direction(90f + i * 180f / tips) * radius * (i % 2 == 0 ? 1f : waist))],
+        Polygon([.. Enumerable.Range(0, tips * 2).Select(i => Maths.OnCircle(90f + i * 180f / tips) * radius * (i % 2 == 0 ? 1f : waist))],
             radius * 0.1f);
 
     public static Outline Heart(float width)
@@ -38,6 +38,9 @@ public sealed class Outline
             return [.. right, .. right[1..^1].Reverse().Select(point => point with { X = -point.X })];
         });
     }
+
+    /// <summary>The points of a figure's right half, followed by their mirror images on the way back.</summary>
+    public static Vector2[] BothHalves(Vector2[] right) => [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
 
     /// <summary>The points, anticlockwise.</summary>
     internal Vector2[] Trace(float tolerance)

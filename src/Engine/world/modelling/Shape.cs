@@ -105,13 +105,16 @@ public sealed class Shape
     /// <summary>Colours each vertex by where it is.</summary>
     public Shape Paint(Func<Vector3, Color> colorAt) => Edit((ref v, _) => v.Color = colorAt(v.Position));
 
-    /// <summary>Makes the shape shine by itself, in a haze that reaches <paramref name="halo"/> past it (0 for none).</summary>
+    /// <summary>Makes the shape shine by itself, in a haze that reaches <paramref name="halo"/> past it.</summary>
     public Shape Glow(float amount = 1f, float halo = 0.12f)
     {
         if (halo > 0f)
             finishes.Add((mesh, start) => AddHalo(mesh, start, amount, halo));
         return Edit((ref v, _) => v.Glow = amount);
     }
+
+    /// <summary>A <see cref="Glow"/> without its haze: for screens, and for the many small lights that would fog a model.</summary>
+    public Shape Luminous(float amount = 1f) => Glow(amount, halo: 0f);
 
     /// <summary>Bright highlights, for metal, glass and lacquer.</summary>
     public Shape Glossy(float amount = 1f) => Edit((ref v, _) => v.Gloss = amount);
@@ -163,7 +166,8 @@ public sealed class Shape
         mesh.Tolerance = tolerance;
 
         finishes.ForEach(finish => finish(mesh, start));
-        mesh.Transform(start, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        mesh.Transform(start,
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
         if (rests)
             mesh.Transform(start, Matrix4x4.CreateTranslation(0f, position.Y - mesh.BoundsSince(start).Min.Y, 0f));
         copies.ForEach(copy => copy(mesh, start));

@@ -21,11 +21,11 @@ internal static class Surfaces
         for (var row = 0; row < 2 * quarter; row++)
         {
             var half = row / quarter;
-            var rise = Curves.Direction(-90f + 90f * (row - half) / steps);
+            var rise = Maths.OnCircle(-90f + 90f * (row - half) / steps);
             for (var column = 0; column < 4 * quarter; column++)
             {
                 var corner = column / quarter;
-                var around = Curves.Direction(90f * (column - corner) / steps) * rise.X;
+                var around = Maths.OnCircle(90f * (column - corner) / steps) * rise.X;
                 var normal = new Vector3(around.X, rise.Y, around.Y);
                 var side = new Vector3(corner is 0 or 3 ? 1f : -1f, half * 2f - 1f, corner < 2 ? 1f : -1f);
                 mesh.Add(core * side + normal * round, normal);
@@ -73,7 +73,7 @@ internal static class Surfaces
 
             var (from, to) = closed ? (0, 0) : (isFirst ? -capSteps : 0, isLast ? capSteps : 0);
             for (var step = from; step <= to; step++)
-                Ring(line[i], along, Curves.Direction(90f * step / capSteps), Maths.Lerp(radius, endRadius, travelled / length));
+                Ring(line[i], along, Maths.OnCircle(90f * step / capSteps), Maths.Lerp(radius, endRadius, travelled / length));
         }
 
         mesh.Stitch(first, sides, closed: true);
@@ -82,7 +82,7 @@ internal static class Surfaces
         {
             for (var side = 0; side < sides; side++)
             {
-                var around = Curves.Direction(360f * side / sides) * tilt.X;
+                var around = Maths.OnCircle(360f * side / sides) * tilt.X;
                 var normal = across * around.X + Vector3.Cross(along, across) * around.Y + along * tilt.Y;
                 mesh.Add(center + normal * ringRadius, normal);
             }
@@ -100,7 +100,7 @@ internal static class Surfaces
         for (var row = 0; row < 2 * (steps + 1); row++)
         {
             var half = row / (steps + 1);
-            var tilt = steps == 0 ? Vector2.UnitX : Curves.Direction(-90f + 90f * (row - half) / steps);
+            var tilt = steps == 0 ? Vector2.UnitX : Maths.OnCircle(-90f + 90f * (row - half) / steps);
             var z = (half * 2f - 1f) * (depth / 2f - round) + tilt.Y * round;
             foreach (var (index, normal) in rim)
                 mesh.Add(new Vector3(outline[index] - mitres[index] * round * (1f - tilt.X), z), new Vector3(normal * tilt.X, tilt.Y));
@@ -149,8 +149,8 @@ internal static class Surfaces
             {
                 // A faceted solid has two columns to each side, both with that side's normal.
                 var (place, facing) = sides > 0 ? ((column + 1) / 2 - 0.5f, column / 2) : (column, column);
-                var at = Curves.Direction(-90f + sweep * (place / steps - (closed ? 0f : 0.5f)));
-                var to = Curves.Direction(-90f + sweep * ((float)facing / steps - (closed ? 0f : 0.5f)));
+                var at = Maths.OnCircle(-90f + sweep * (place / steps - (closed ? 0f : 0.5f)));
+                var to = Maths.OnCircle(-90f + sweep * ((float)facing / steps - (closed ? 0f : 0.5f)));
                 mesh.Add(new Vector3(at.X * point.X, point.Y, at.Y * point.X), new Vector3(to.X * normal.X, normal.Y, to.Y * normal.X));
             }
         }
@@ -190,7 +190,9 @@ internal static class Surfaces
         return (before + after) / MathF.Max(1f + Vector2.Dot(before, after), 0.5f);
     }
 
-    /// <summary>Cuts <paramref name="outline"/> into triangles by clipping its ears, and puts their corners at <paramref name="places"/>.</summary>
+    /// <summary>
+    /// Cuts <paramref name="outline"/> into triangles by clipping its ears, and puts their corners at <paramref name="places"/>.
+    /// </summary>
     private static void Fill(MeshBuilder mesh, Vector2[] outline, Vector2[] places, float z, Vector3 normal)
     {
         var first = mesh.End.Vertex;

@@ -17,8 +17,8 @@ public static class Bottoms
     private static Garment Cargo { get; } = Hips("cargo", Olive, Coal)
         .Cover(Bone.Thigh, Olive, c =>
         {
-            c.Pin(c.M.Box(0.11f, 0.11f, 0.04f, Olive.Lighter(0.15f), 0.006f), 62f, -0.16f).Matte();
-            c.Pin(c.M.Box(0.12f, 0.04f, 0.05f, Olive.Darker(0.25f), 0f), 62f, -0.115f, 1.4f).Matte();
+            c.Pin(c.M.Box(0.11f, 0.11f, 0.04f, Olive.Lighter(0.15f), round: 0.006f), 62f, -0.16f).Matte();
+            c.Pin(c.M.Bar(0.12f, 0.04f, 0.05f, Olive.Darker(0.25f)), 62f, -0.115f, 1.4f).Matte();
             c.Oval(Olive.Darker(0.3f), -25f, -0.1f, 28f, 0.035f);
         })
         .Sew(Bone.Shin, c =>
@@ -54,19 +54,19 @@ public static class Bottoms
     {
         Color[] glints = [Snow, Steel, Pink, Snow, Sky, Steel.Lighter(0.4f), Lilac];
         c.M.Group(tiles => (c with { M = tiles }).Checks(end, 0f, 10, 4, (column, row) => glints[(column * 2 + row * 3) % glints.Length]))
-            .Glossy().Glow(0.25f, 0f);
+            .Glossy().Luminous(0.25f);
     });
 
     private static Garment Circuit { get; } = Hips("circuit", Navy, Neon).Legs(Navy, Fuchsia, (c, end) =>
     {
-        c.Panel(Neon, end * 0.4f, 0f, 40f, 52f).Glow(1f, 0f);
-        c.Gore(Neon, end * 0.6f, end * 0.4f, (-6f, 8f), (38f, 52f)).Glow(1f, 0f);
-        c.Panel(Neon, end, end * 0.6f, -6f, 6f).Glow(1f, 0f);
-        c.Panel(Fuchsia, end, 0f, 110f, 122f).Glow(1f, 0f);
+        c.Panel(Neon, end * 0.4f, 0f, 40f, 52f).Luminous();
+        c.Gore(Neon, end * 0.6f, end * 0.4f, (-6f, 8f), (38f, 52f)).Luminous();
+        c.Panel(Neon, end, end * 0.6f, -6f, 6f).Luminous();
+        c.Panel(Fuchsia, end, 0f, 110f, 122f).Luminous();
     }).Sew(Bone.Shin, c =>
     {
         c.Pin(c.M.Ellipsoid(0.062f, 0.066f, 0.035f, Snow), 0f, 0f, -1f).Glossy();
-        c.Print(Outline.Circle(0.022f), Neon, 0f, 0f, 6.2f).Glow(1f, 0f);
+        c.Print(Outline.Circle(0.022f), Neon, 0f, 0f, 6.2f).Luminous();
     });
 
     private static Garment Shorts { get; } = Hips("shorts", Denim.Lighter(0.28f), Leather).Sew(Bone.Thigh, c =>
@@ -136,7 +136,8 @@ public static class Bottoms
 
         var lining = colorOf(1, rows - 1);
         m.Sheet(Columns, 1, (u, v) => Vector3.Lerp(Point(u, 1f), new(-Anatomy.HipJoint.X, Top + 0.03f, 0f), v), lining).Matte();
-        m.Sheet(Columns, 1, (u, v) => Vector3.Lerp(new(-Anatomy.HipJoint.X, hem + 0.04f, 0f), Point(u, 0f), v), lining.Darker(0.3f)).Matte();
+        m.Sheet(Columns, 1, (u, v) => Vector3.Lerp(new(-Anatomy.HipJoint.X, hem + 0.04f, 0f), Point(u, 0f), v), lining.Darker(0.3f))
+            .Matte();
         m.Sheet(1, 2, (u, v) => Vector3.Lerp(Point(1f, v), Point(0f, v), u), lining).Matte();
 
         Vector3 Point(float round, float rise)

@@ -99,19 +99,19 @@ public static class FacePaints
     {
         public void Shadow(Color color) => Powder(color, Head.Eye + new Vector2(0.022f, 0.05f), 0.11f, 0.09f);
 
-        public void Dot(Color color, Vector2 centre, float radius)
+        public void Dot(Color color, Vector2 center, float radius)
         {
             using var paint = Paint(color);
-            Canvas.DrawCircle(centre.X, centre.Y, radius, paint);
+            Canvas.DrawCircle(center.X, center.Y, radius, paint);
         }
 
         /// <summary>An oval with a soft edge.</summary>
-        public void Powder(Color color, Vector2 centre, float halfWidth, float halfHeight)
+        public void Powder(Color color, Vector2 center, float halfWidth, float halfHeight)
         {
             using var paint = Paint(color);
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.012f);
             paint.MaskFilter = blur;
-            Canvas.DrawOval(centre.X, centre.Y, halfWidth, halfHeight, paint);
+            Canvas.DrawOval(center.X, center.Y, halfWidth, halfHeight, paint);
         }
 
         public void Fill(Color color, string figure, Vector2 origin, float scale) => Line(color, figure, origin, scale, width: 0f);
@@ -129,6 +129,10 @@ public static class FacePaints
             Canvas.Restore();
         }
 
-        private static SKPaint Paint(Color color) => new() { ColorF = new SKColorF(color.R, color.G, color.B, color.A), IsAntialias = true };
+        private static SKPaint Paint(Color color) => new()
+        {
+            ColorF = new SKColorF(color.R, color.G, color.B, color.A),
+            IsAntialias = true,
+        };
     }
 }

@@ -3,10 +3,12 @@ using static GoingLive.Content.Trims;
 
 namespace GoingLive.Content;
 
-/// <summary>Eyewear. A front is drawn flat and then bent round the face; lenses stay clear enough for the eyes to act through them.</summary>
+/// <summary>
+/// Eyewear. A front is drawn flat and then bent round the face; lenses stay clear enough for the eyes to act through them.
+/// </summary>
 public static class Glasses
 {
-    private static readonly Vector2 LensCentre = new(0.178f, -0.025f);
+    private static readonly Vector2 LensCenter = new(0.178f, -0.025f);
     private static readonly Color Clear = Sky.Lighter(0.5f).WithAlpha(0.09f);
 
     public static Garment Round { get; } =
@@ -17,7 +19,7 @@ public static class Glasses
     private static Garment Square { get; } = Pair("square_glasses", Coal, m =>
     {
         Eyepiece(m, angle => Squircle(angle, 0.135f, 0.112f), 0.021f, Coal, Clear).MirrorX();
-        m.Box(0.04f, 0.055f, 0.05f, Cream, 0.01f).At(0f, 0.018f, 0f);
+        m.Box(0.04f, 0.055f, 0.05f, Cream, round: 0.01f).At(0f, 0.018f, 0f);
     });
 
     private static Garment Aviators { get; } = Pair("aviators", Gold, m =>
@@ -49,7 +51,8 @@ public static class Glasses
     private static Garment Monocle { get; } = new Garment("monocle").On(Bone.Head, m => m.Group(front =>
     {
         Eyepiece(front, angle => Polar(angle, 0.125f), 0.019f, Gold, Lemon.WithAlpha(0.2f));
-        front.Tube([new(0.29f, -0.09f, 0f), new(0.34f, -0.25f, 0f), new(0.42f, -0.25f, 0.06f), new(0.46f, -0.12f, 0.26f)], 0.008f, Gold).Glossy();
+        front.Tube([new(0.29f, -0.09f, 0f), new(0.34f, -0.25f, 0f), new(0.42f, -0.25f, 0.06f), new(0.46f, -0.12f, 0.26f)], 0.008f, Gold)
+            .Glossy();
     }).Warp(Bend));
 
     private static Garment Stars { get; } = Pair("star_glasses", Gold, m => Eyepiece(m, angle =>
@@ -63,10 +66,11 @@ public static class Glasses
     private static Garment Visor { get; } = Pair("visor", Snow, hasBridge: false, front: m =>
     {
         m.Sheet(16, 1, (u, v) => new(0.76f * u - 0.38f, float.Lerp(LowerEdge(0.76f * u - 0.38f), 0.085f, v), 0f), Fuchsia.WithAlpha(0.5f))
-            .Gradient(Neon.WithAlpha(0.65f)).Glow(0.8f, 0f).NoShadow();
-        m.Pipe([.. Enumerable.Range(-4, 9).Select(i => new Vector3(i * 0.095f, 0.09f, 0f))], 0.018f, Snow, 0f).Glossy();
-        m.Pipe([.. Enumerable.Range(-8, 17).Select(i => new Vector3(i * 0.0475f, LowerEdge(i * 0.0475f), 0f))], 0.007f, Neon, 0f).Glow(1f, 0f);
-        m.Box(0.045f, 0.15f, 0.06f, Snow, 0.02f).At(0.38f, 0.03f, 0.01f).Glossy().MirrorX();
+            .Gradient(Neon.WithAlpha(0.65f)).Luminous(0.8f).NoShadow();
+        m.Pipe([.. Enumerable.Range(-4, 9).Select(i => new Vector3(i * 0.095f, 0.09f, 0f))], 0.018f, Snow, bend: 0f).Glossy();
+        m.Pipe([.. Enumerable.Range(-8, 17).Select(i => new Vector3(i * 0.0475f, LowerEdge(i * 0.0475f), 0f))], 0.007f, Neon, bend: 0f)
+            .Luminous();
+        m.Box(0.045f, 0.15f, 0.06f, Snow, round: 0.02f).At(0.38f, 0.03f, 0.01f).Glossy().MirrorX();
 
         static float LowerEdge(float x) => -0.055f - 0.085f * MathF.Sqrt(MathF.Max(0f, Beat.Arch(MathF.Abs(x), 0f, 0.385f)));
     });
@@ -88,13 +92,13 @@ public static class Glasses
     private static Garment Daisies { get; } = Pair("daisy_glasses", Snow, m => m.Group(daisy =>
     {
         Eyepiece(daisy, angle => Polar(angle, 0.108f), 0.012f, Amber, Lemon.WithAlpha(0.35f));
-        daisy.Group(petals => petals.Disc(0.033f, Snow).At(0f, 0.137f, 0.004f).Glow(0.45f, 0f).TwoSided().Around(12, Vector3.UnitZ))
-            .At(new Vector3(LensCentre, 0f));
+        daisy.Group(petals => petals.Disc(0.033f, Snow).At(0f, 0.137f, 0.004f).Luminous(0.45f).TwoSided().Around(12, Vector3.UnitZ))
+            .At(new Vector3(LensCenter, 0f));
     }).MirrorX());
 
     private static Garment Masque { get; } = Pair("masque", Teal, hasBridge: false, front: m => m.Group(half =>
     {
-        half.Sheet(20, 1, (u, v) => new Vector3(LensCentre + Vector2.Lerp(Polar(360f * u, 0.098f), Edge(360f * u), v), 0f), Teal)
+        half.Sheet(20, 1, (u, v) => new Vector3(LensCenter + Vector2.Lerp(Polar(360f * u, 0.098f), Edge(360f * u), v), 0f), Teal)
             .Glossy(0.6f).TwoSided();
         Rim(half, Edge, 0.009f, Gold);
         Gem(half, 0.024f, Fuchsia).At(0.33f, 0.075f, -0.004f);
@@ -107,15 +111,17 @@ public static class Glasses
         ? [None, Square, Aviators, Round, Cinema, Pixels, Monocle, Stars, Visor]
         : [None, Round, Hearts, CatEye, Cinema, Daisies, Masque, Stars, Visor];
 
-    private static Garment Pair(string name, Color frame, Action<Modeller> front, bool hasBridge = true) => new Garment(name).On(Bone.Head, m =>
-    {
-        m.Group(front).Warp(Bend).NoShadow();
-        if (hasBridge)
-            m.Tube([Bend(new(-0.055f, 0.008f, 0f)), Bend(new(0f, 0.026f, 0f)), Bend(new(0.055f, 0.008f, 0f))], 0.012f, frame).Glossy(0.6f);
-        m.Pipe([Bend(new(0.305f, 0.02f, 0.016f)), Head.Surface(52f, 3f, 0.014f), Head.Surface(70f, 4f, 0.012f),
-            Head.Surface(94f, 4f, 0.008f)], 0.012f, frame, 0f)
-            .Glossy(0.6f).MirrorX();
-    });
+    private static Garment Pair(string name, Color frame, Action<Modeller> front, bool hasBridge = true) =>
+        new Garment(name).On(Bone.Head, m =>
+        {
+            m.Group(front).Warp(Bend).NoShadow();
+            if (hasBridge)
+                m.Tube([Bend(new(-0.055f, 0.008f, 0f)), Bend(new(0f, 0.026f, 0f)), Bend(new(0.055f, 0.008f, 0f))], 0.012f, frame)
+                    .Glossy(0.6f);
+            m.Pipe([Bend(new(0.305f, 0.02f, 0.016f)), Head.Surface(52f, 3f, 0.014f), Head.Surface(70f, 4f, 0.012f),
+                Head.Surface(94f, 4f, 0.008f)], 0.012f, frame, bend: 0f)
+                .Glossy(0.6f).MirrorX();
+        });
 
     private static Vector3 Bend(Vector3 point) => point with { Z = point.Z - 0.425f + 0.7f * point.X * point.X };
 
@@ -131,13 +137,14 @@ public static class Glasses
     private static Shape Eyepiece(Modeller m, Func<float, Vector2> edge, float thickness, Color frame, Color lens) => m.Group(piece =>
     {
         Rim(piece, edge, thickness, frame);
-        piece.Sheet(20, 1, (u, v) => new Vector3(LensCentre + edge(360f * u) * v, 0f), lens).Glossy();
-        piece.Panel(0.016f, 0.1f, Color.White.WithAlpha(0.45f)).Roll(-35f).At(LensCentre.X + 0.045f, LensCentre.Y - 0.01f, -0.005f).Glow(1f, 0f);
+        piece.Sheet(20, 1, (u, v) => new Vector3(LensCenter + edge(360f * u) * v, 0f), lens).Glossy();
+        piece.Panel(0.016f, 0.1f, Color.White.WithAlpha(0.45f)).Roll(-35f)
+            .At(LensCenter.X + 0.045f, LensCenter.Y - 0.01f, -0.005f).Luminous();
     });
 
     private static void Rim(Modeller m, Func<float, Vector2> edge, float thickness, Color color) => m.Sheet(20, 4, (u, v) =>
     {
         var (point, round) = (edge(360f * u), Polar(360f * v - 180f, thickness));
-        return new Vector3(LensCentre + point + Vector2.Normalize(point) * round.X, -round.Y);
+        return new Vector3(LensCenter + point + Vector2.Normalize(point) * round.X, -round.Y);
     }, color).Glossy(0.6f);
 }

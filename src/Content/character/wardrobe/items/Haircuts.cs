@@ -10,7 +10,7 @@ public static class Haircuts
 
     public static Garment[] All => [Tousled, Spikes, Cap, Curly, Headset, Quiff, TopKnot, Mohawk, Crown];
 
-    public static Garment Headset { get; } = Cut("headset", m =>
+    public static Garment Headset { get; } = Hair("headset", m =>
     {
         Scalp(m);
         Head.Lock(m, Sheen, new(-40f, 68f), new(8f, 52f), new(58f, 24f), 0.27f, 0.085f, tipLift: 0.05f);
@@ -22,7 +22,7 @@ public static class Haircuts
         m.Ellipsoid(0.045f, 0.034f, 0.034f, Red).At(0.25f, -0.22f, -0.415f).OwnColor().Matte();
     });
 
-    public static Garment Tousled { get; } = Cut("tousled", m =>
+    public static Garment Tousled { get; } = Hair("tousled", m =>
     {
         Scalp(m);
         Head.Lock(m, Sheen, new(70f, 72f), new(2f, 54f), new(-26f, 29f), 0.25f, 0.085f, tipLift: 0.04f);
@@ -32,11 +32,11 @@ public static class Haircuts
         Head.Lock(m, Roots, new(90f, 62f), new(76f, 26f), new(70f, -14f), 0.19f, 0.055f).MirrorX();
         Head.Lock(m, Sheen, new(110f, 84f), new(116f, 44f), new(112f, 4f), 0.3f, 0.06f, tipLift: 0.075f).MirrorX();
         Head.Lock(m, Roots, new(170f, 80f), new(156f, 26f), new(152f, -30f), 0.3f, 0.055f, tipLift: 0.07f).MirrorX();
-        m.Tube([new(0.04f, 0.4f, 0.04f), new(0.03f, 0.5f, 0.02f), new(-0.06f, 0.56f, -0.03f)], 0.05f, Sheen, 0.012f);
-        m.Tube([new(0.07f, 0.4f, 0.06f), new(0.11f, 0.48f, 0.07f), new(0.18f, 0.5f, 0.07f)], 0.04f, Sheen, 0.012f);
+        m.Tube([new(0.04f, 0.4f, 0.04f), new(0.03f, 0.5f, 0.02f), new(-0.06f, 0.56f, -0.03f)], 0.05f, Sheen, endRadius: 0.012f);
+        m.Tube([new(0.07f, 0.4f, 0.06f), new(0.11f, 0.48f, 0.07f), new(0.18f, 0.5f, 0.07f)], 0.04f, Sheen, endRadius: 0.012f);
     });
 
-    private static Garment Spikes { get; } = Cut("spikes", m =>
+    private static Garment Spikes { get; } = Hair("spikes", m =>
     {
         Scalp(m, 0.045f);
         Sideburns(m);
@@ -49,7 +49,7 @@ public static class Haircuts
         Head.Lock(m, Sheen, new(10f, 60f), new(10f, 42f), new(-2f, 26f), 0.15f, 0.06f, tipLift: 0.04f);
     });
 
-    private static Garment Cap { get; } = Cut("cap", m =>
+    private static Garment Cap { get; } = Hair("cap", m =>
     {
         Scalp(m, 0.035f);
         Sideburns(m);
@@ -79,18 +79,19 @@ public static class Haircuts
                 0.07f + 0.07f * MathF.Sin(rise * MathF.PI / 2f));
     });
 
-    private static Garment Curly { get; } = Cut("curls", m =>
+    private static Garment Curly { get; } = Hair("curls", m =>
     {
         Scalp(m, 0.07f);
         Curls(m, 68, 0.125f, (longitude, latitude) => latitude > Head.Hairline(MathF.Abs(longitude)) + 12f
             ? Head.Surface(longitude, latitude,
-                0.025f + 0.1f * Beat.Rise(latitude, 5f, 65f) - 0.09f * Beat.Rise(MathF.Abs(longitude), 70f, 150f) * Beat.Rise(latitude, -10f, 30f))
+                0.025f + 0.1f * Beat.Rise(latitude, 5f, 65f)
+                    - 0.09f * Beat.Rise(MathF.Abs(longitude), 70f, 150f) * Beat.Rise(latitude, -10f, 30f))
             : null);
         foreach (var (longitude, latitude) in (ReadOnlySpan<(float, float)>)[(12f, 41f), (37f, 39f), (58f, 29f), (71f, 13f)])
             m.Ball(0.092f, Roots).Gradient(Sheen).At(Head.Surface(longitude, latitude, 0.035f)).Glossy(0.1f).MirrorX();
     });
 
-    private static Garment Quiff { get; } = Cut("quiff", m =>
+    private static Garment Quiff { get; } = Hair("quiff", m =>
     {
         Scalp(m, 0.04f).Glossy(0.6f);
         Sideburns(m);
@@ -105,7 +106,7 @@ public static class Haircuts
         Head.Lock(m, Roots, new(0f, 70f), new(0f, 50f), new(0f, 30f), 0.4f, 0.1f);
     });
 
-    private static Garment TopKnot { get; } = Cut("top_knot", m =>
+    private static Garment TopKnot { get; } = Hair("top_knot", m =>
     {
         Head.Cap(m, Shaved, 0.022f, Head.Hairline).Matte();
         Head.Lock(m, Sheen, new(180f, 66f), new(0f, 72f), new(0f, 30f), 0.3f, 0.06f, tipLift: 0f);
@@ -118,11 +119,12 @@ public static class Haircuts
             band.Sheet(24, 2, (u, v) =>
                 Head.Surface(360f * u, 18f + 11f * v + 9f * MathF.Cos(MathF.Tau * u), 0.03f + 0.014f * Beat.Arch(v, 0f, 1f)), Red);
             Tress(band, new(0.38f, 0.14f, 0.2f), new(0.6f, 0.2f, 0.22f), new(0.66f, 0f, 0.24f), Teardrop(0.042f), 6, 5).Paint(_ => Red);
-            Tress(band, new(0.38f, 0.14f, 0.2f), new(0.54f, 0.06f, 0.22f), new(0.54f, -0.14f, 0.24f), Teardrop(0.042f), 6, 5).Paint(_ => Red);
+            Tress(band, new(0.38f, 0.14f, 0.2f), new(0.54f, 0.06f, 0.22f), new(0.54f, -0.14f, 0.24f), Teardrop(0.042f), 6, 5)
+                .Paint(_ => Red);
         }).OwnColor().Matte();
     });
 
-    private static Garment Mohawk { get; } = Cut("mohawk", m =>
+    private static Garment Mohawk { get; } = Hair("mohawk", m =>
     {
         Head.Cap(m, Shaved, 0.012f, Head.Hairline).Matte();
         for (var i = 0; i < 7; i++)
@@ -132,7 +134,7 @@ public static class Haircuts
         m.Arc(0.036f, 0.011f, Gold, 0f, 360f).Yaw(40f).At(0.47f, -0.145f, -0.01f).OwnColor().Glossy();
     });
 
-    private static Garment Crown { get; } = Cut("crown", m =>
+    private static Garment Crown { get; } = Hair("crown", m =>
     {
         Scalp(m);
         Sideburns(m);
@@ -143,13 +145,12 @@ public static class Haircuts
         m.Group(crown =>
         {
             crown.Sheet(24, 1, (u, v) => Head.Direction(360f * u, 0f) * (0.2f + 0.06f * v)
-                + Vector3.UnitY * (v * (0.15f + 0.12f * MathF.Abs(Maths.Repeat(u * 6f, 1f) * 2f - 1f))), Gold).TwoSided().Glossy().Glow(0.2f, 0f);
+                + Vector3.UnitY * (v * (0.15f + 0.12f * MathF.Abs(Maths.Repeat(u * 6f, 1f) * 2f - 1f))), Gold)
+                .TwoSided().Glossy().Luminous(0.2f);
             crown.Dome(0.19f, Red).At(0f, 0.04f, 0f).Matte();
             crown.Torus(0.21f, 0.04f, Cream).At(0f, 0.02f, 0f).Matte();
             crown.Ball(0.03f, Gold).At(0f, 0.28f, -0.26f).Glossy().Around(6);
             crown.Group(gem => Trims.Gem(gem, 0.042f, Neon)).At(0f, 0.13f, -0.228f).Around(3);
         }).Roll(10f).Pitch(-8f).At(-0.06f, 0.42f, -0.03f).OwnColor();
     });
-
-    private static Garment Cut(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);
 }

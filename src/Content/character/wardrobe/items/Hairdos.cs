@@ -8,7 +8,7 @@ public static class Hairdos
 {
     public static Garment[] All => [Ponytail, Bob, Buns, Pigtails, Puff, Braids, CatEars, Waves, Tiara];
 
-    private static Garment Ponytail { get; } = Do("ponytail", m =>
+    private static Garment Ponytail { get; } = Hair("ponytail", m =>
     {
         Scalp(m);
         SweptFringe(m);
@@ -18,16 +18,16 @@ public static class Hairdos
     }).On(Bone.Tail, m => Tress(m, new(0.03f, -0.06f, -0.01f), new(-0.39f, 0.48f, 0.07f), new(-0.39f, -0.61f, 0.1f), Teardrop(0.145f),
         rows: 14), Dye.Hair);
 
-    public static Garment Bob { get; } = Do("bob", m =>
+    public static Garment Bob { get; } = Hair("bob", m =>
     {
         Scalp(m);
         Mane(m, 0.05f, 0f);
         StraightFringe(m);
-        m.Box(0.15f, 0.03f, 0.03f, Lemon, 0.012f).Roll(25f).OnHead(44f, 36f, 0.115f).OwnColor();
-        m.Box(0.15f, 0.03f, 0.03f, Neon, 0.012f).Roll(8f).OnHead(50f, 29f, 0.105f).OwnColor();
+        m.Box(0.15f, 0.03f, 0.03f, Lemon, round: 0.012f).Roll(25f).OnHead(44f, 36f, 0.115f).OwnColor();
+        m.Box(0.15f, 0.03f, 0.03f, Neon, round: 0.012f).Roll(8f).OnHead(50f, 29f, 0.105f).OwnColor();
     });
 
-    private static Garment Buns { get; } = Do("buns", m =>
+    private static Garment Buns { get; } = Hair("buns", m =>
     {
         Scalp(m);
         CombedUp(m, 104f, 52f);
@@ -41,7 +41,7 @@ public static class Hairdos
         }).Along(Head.Direction(94f, 52f)).At(Head.Surface(94f, 48f, 0.07f)).MirrorX();
     });
 
-    private static Garment Pigtails { get; } = Do("pigtails", m =>
+    private static Garment Pigtails { get; } = Hair("pigtails", m =>
     {
         Scalp(m);
         CombedUp(m, 108f, 40f);
@@ -51,13 +51,13 @@ public static class Hairdos
         Trims.Bow(m, 0.27f, Red).Roll(-42f).Yaw(-18f).At(0.39f, 0.33f, -0.08f).OwnColor().MirrorX();
     });
 
-    private static Garment Puff { get; } = Do("puff", m =>
+    private static Garment Puff { get; } = Hair("puff", m =>
     {
-        var centre = new Vector3(0f, 0.47f, 0f);
+        var center = new Vector3(0f, 0.47f, 0f);
         Scalp(m);
-        m.Ellipsoid(0.31f, 0.21f, 0.25f, Roots).At(centre);
+        m.Ellipsoid(0.31f, 0.21f, 0.25f, Roots).At(center);
         Curls(m, 32, 0.115f, (longitude, latitude) =>
-            latitude > -35f ? centre + Head.Direction(longitude, latitude) * new Vector3(0.29f, 0.19f, 0.23f) : null);
+            latitude > -35f ? center + Head.Direction(longitude, latitude) * new Vector3(0.29f, 0.19f, 0.23f) : null);
         m.Tube([.. Enumerable.Range(0, 7).Select(i => Vector3.Transform(Head.Surface(90f, i * 30f, 0.05f), Maths.Rotation(-35f, 0f, 0f)))],
             0.04f, Amber)
             .OwnColor().Matte();
@@ -65,7 +65,7 @@ public static class Hairdos
         m.Arc(0.06f, 0.012f, Gold, 0f, 360f).Yaw(-25f).At(0.465f, -0.18f, -0.01f).OwnColor().Glossy().MirrorX();
     });
 
-    private static Garment Braids { get; } = Do("braids", m =>
+    private static Garment Braids { get; } = Hair("braids", m =>
     {
         Scalp(m);
         PartedFringe(m);
@@ -79,7 +79,7 @@ public static class Hairdos
         Trims.Flower(m, 0.11f, Cream, Amber).OnHead(46f, 42f, 0.125f).OwnColor();
     });
 
-    private static Garment CatEars { get; } = Do("cat_ears", m =>
+    private static Garment CatEars { get; } = Hair("cat_ears", m =>
     {
         Scalp(m);
         SweptFringe(m);
@@ -89,12 +89,13 @@ public static class Hairdos
         Headphones(m, Pink, Cream, Neon);
         m.Group(ear =>
         {
-            ear.Extrude(Outline.Polygon([new(-0.14f, 0f), new(0.14f, 0f), new(0f, 0.26f)], 0.04f), 0.07f, Pink).Glossy(0.5f);
-            ear.Decal(Outline.Polygon([new(-0.07f, 0.04f), new(0.07f, 0.04f), new(0f, 0.17f)], 0.02f), Neon).At(0f, 0f, -0.039f).Glow(0.9f, 0f);
+            ear.Extrude(Outline.Polygon([new(-0.14f, 0f), new(0.14f, 0f), new(0f, 0.26f)], round: 0.04f), 0.07f, Pink).Glossy(0.5f);
+            ear.Decal(Outline.Polygon([new(-0.07f, 0.04f), new(0.07f, 0.04f), new(0f, 0.17f)], round: 0.02f), Neon)
+                .At(0f, 0f, -0.039f).Luminous(0.9f);
         }).Roll(-26f).At(Head.Surface(90f, 57f, 0.088f)).OwnColor().MirrorX();
     });
 
-    private static Garment Waves { get; } = Do("waves", m =>
+    private static Garment Waves { get; } = Hair("waves", m =>
     {
         Scalp(m);
         Mane(m, 0.05f, 0.05f, wave: 0.02f);
@@ -111,7 +112,7 @@ public static class Hairdos
         Trims.Flower(m, 0.14f, Coral, Lemon).OnHead(-50f, 30f, 0.14f).OwnColor();
     });
 
-    private static Garment Tiara { get; } = Do("tiara", m =>
+    private static Garment Tiara { get; } = Hair("tiara", m =>
     {
         Scalp(m);
         CombedUp(m, 160f, 72f);
@@ -120,7 +121,7 @@ public static class Hairdos
         m.Torus(0.175f, 0.055f, Roots).Pitch(14f).At(0f, 0.43f, 0.12f);
         m.Tube([.. Enumerable.Range(0, 9)
             .Select(i => new Vector3(0.43f + 0.03f * MathF.Cos(i * 2.1f), 0.08f - i * 0.045f, -0.17f + 0.03f * MathF.Sin(i * 2.1f)))],
-            0.045f, Sheen, 0.026f).Detail(0.6f).MirrorX();
+            0.045f, Sheen, endRadius: 0.026f).Detail(0.6f).MirrorX();
         m.Group(tiara =>
         {
             tiara.Sheet(20, 1, (u, v) =>
@@ -128,14 +129,12 @@ public static class Hairdos
                 var peak = 1f - MathF.Abs(Maths.Repeat(u * 5f, 1f) * 2f - 1f);
                 var height = 0.06f + Beat.Arch(u, 0f, 1f) * (0.04f + 0.14f * peak);
                 return Head.Direction(170f * u - 85f, 0f) * (0.26f + 0.03f * v) + Vector3.UnitY * (v * height);
-            }, Gold).TwoSided().Glossy().Glow(0.25f, 0f);
+            }, Gold).TwoSided().Glossy().Luminous(0.25f);
             Trims.Gem(tiara, 0.05f, Fuchsia).At(0f, 0.11f, -0.278f);
             tiara.Ball(0.026f, Snow).At(0f, 0.25f, -0.29f).Glossy();
             tiara.Ball(0.022f, Snow).At(0.162f, 0.215f, -0.24f).Glossy().MirrorX();
         }).Pitch(4f).At(0f, 0.37f, 0.03f).OwnColor();
     });
-
-    private static Garment Do(string name, Action<Modeller> describe) => new Garment(name).On(Bone.Head, describe, Dye.Hair);
 
     private static void SweptFringe(Modeller m)
     {

@@ -2,7 +2,9 @@ using static GoingLive.Content.Fabric;
 
 namespace GoingLive.Content;
 
-/// <summary>Gloves, and what is worn on the wrist. All of it rides on the hand, so it turns with the hand and stays clear of the cuff.</summary>
+/// <summary>
+/// Gloves, and what is worn on the wrist. All of it rides on the hand, so it turns with the hand and stays clear of the cuff.
+/// </summary>
 public static class Handwear
 {
     private static Garment None { get; } = new("no_handwear");
@@ -18,9 +20,9 @@ public static class Handwear
         Wristband(m, Coal, 0.042f, 0.058f);
         OnBack(m, 0.006f, 0.062f, face =>
         {
-            face.Box(0.082f, 0.074f, 0.026f, Steel, 0.012f).Glossy();
-            face.Panel(0.064f, 0.056f, Navy, 0.01f).At(0f, 0f, -0.0145f);
-            face.Decal(Outline.Heart(0.042f), Neon).Roll(180f).At(0f, 0f, -0.017f).Glow(1f, 0f);
+            face.Box(0.082f, 0.074f, 0.026f, Steel, round: 0.012f).Glossy();
+            face.Panel(0.064f, 0.056f, Navy, round: 0.01f).At(0f, 0f, -0.0145f);
+            face.Decal(Outline.Heart(0.042f), Neon).Roll(180f).At(0f, 0f, -0.017f).Luminous();
         });
     }, side: Side.Left);
 
@@ -28,19 +30,20 @@ public static class Handwear
     {
         Tailor.Palm(m, Coal, 0.005f).Glossy(0.6f);
         Wristband(m, Red, 0.03f, 0.056f);
-        m.Cone(0.013f, 0f, 0.026f, Snow, 0f).Roll(-90f).At(0.052f, -0.085f, -0.03f).Repeat(3, 0f, 0f, 0.03f).Glossy();
+        m.Cone(0.013f, 0f, 0.026f, Snow, round: 0f).Roll(-90f).At(0.052f, -0.085f, -0.03f).Repeat(3, 0f, 0f, 0.03f).Glossy();
     });
 
     private static Garment Beads { get; } = new Garment("friendship").On(Bone.Hand, m =>
     {
         for (var i = 0; i < 9; i++)
-            m.Dome(0.024f, Rainbow[i % Rainbow.Length]).Along(Head.Direction(i * 40f, 0f)).At(Head.Direction(i * 40f, 0f) * 0.046f).Glossy(0.6f);
+            m.Dome(0.024f, Rainbow[i % Rainbow.Length]).Along(Head.Direction(i * 40f, 0f)).At(Head.Direction(i * 40f, 0f) * 0.046f)
+                .Glossy(0.6f);
     });
 
     private static Garment Mittens { get; } = Gloves("mittens", Red, m =>
     {
         m.Torus(0.05f, 0.025f, Cream).At(0f, 0.005f, 0f).Matte();
-        OnBack(m, -0.06f, 0.055f, back => back.Decal(Outline.Star(0.036f, 6, 0.4f), Cream));
+        OnBack(m, -0.06f, 0.055f, back => back.Decal(Outline.Star(0.036f, tips: 6, waist: 0.4f), Cream));
     }, fingers: m => Mitt(m, Red));
 
     private static Garment Paws { get; } = Gloves("paws", Amber, m =>
@@ -70,12 +73,12 @@ public static class Handwear
         .Over(Bone.Fingers, m => m.Ellipsoid(0.056f, 0.056f, 0.076f, Denim).At(-0.002f, -0.032f, 0f).Glossy(0.8f));
 
     private static Garment Rings { get; } = new Garment("rings")
-        .On(Bone.Hand, m => Wristband(m, Gold, 0.036f).Glossy().Glow(0.2f, 0f))
+        .On(Bone.Hand, m => Wristband(m, Gold, 0.036f).Glossy().Luminous(0.2f))
         .On(Bone.Fingers, m =>
         {
             foreach (var (z, color) in (ReadOnlySpan<(float, Color)>)[(-0.038f, Red), (0f, Neon), (0.038f, Violet)])
             {
-                m.Cylinder(0.03f, 0.018f, Gold, 0f).At(-0.002f, -0.034f, z).Glossy();
+                m.Puck(0.03f, 0.018f, Gold).At(-0.002f, -0.034f, z).Glossy();
                 Trims.Gem(m, 0.021f, color).Yaw(-90f).At(0.028f, -0.034f, z);
             }
         });
@@ -83,16 +86,16 @@ public static class Handwear
     private static Garment Robot { get; } = Gloves("robot_hands", Steel, m =>
     {
         Wristband(m, Slate, 0.055f).Glossy();
-        Wristband(m, Neon, 0.014f, 0.065f).Glow(1f, 0f);
+        Wristband(m, Neon, 0.014f, 0.065f).Luminous();
         OnBack(m, -0.062f, 0.05f, back =>
         {
-            back.Cylinder(0.04f, 0.02f, Slate, 0f, sides: 6).Pitch(90f).Glossy();
-            back.Disc(0.024f, Neon).At(0f, 0f, -0.012f).Glow(1f, 0.03f);
+            back.Cylinder(0.04f, 0.02f, Slate, round: 0f, sides: 6).Pitch(90f).Glossy();
+            back.Disc(0.024f, Neon).At(0f, 0f, -0.012f).Glow(1f, halo: 0.03f);
         });
     }, fingers: m => m.Group(finger =>
     {
-        finger.Box(0.046f, 0.045f, 0.034f, Slate, 0f).At(0f, -0.015f, 0f);
-        finger.Box(0.044f, 0.046f, 0.035f, Snow, 0.006f).At(-0.003f, -0.06f, 0f);
+        finger.Bar(0.046f, 0.045f, 0.034f, Slate).At(0f, -0.015f, 0f);
+        finger.Box(0.044f, 0.046f, 0.035f, Snow, round: 0.006f).At(-0.003f, -0.06f, 0f);
     }).At(0f, 0f, -0.04f).Repeat(3, 0f, 0f, 0.04f).Glossy());
 
     private static Garment Corsage { get; } = new Garment("corsage").On(Bone.Hand, m =>

@@ -23,11 +23,12 @@ public static class Neckwear
     private static Garment Tie { get; } = Piece("tie", c =>
     {
         Loop(c, Orange, 0.014f, 0.41f);
-        c.Pin(c.M.Box(0.066f, 0.06f, 0.04f, Orange, 0.018f).Taper(1.3f, 1f), 0f, 0.395f, Outside + 1f);
+        c.Pin(c.M.Box(0.066f, 0.06f, 0.04f, Orange, round: 0.018f).Taper(1.3f, 1f), 0f, 0.395f, Outside + 1f);
         c.Gore(Orange, 0.15f, 0.39f, (-13f, 13f), (-6f, 6f), Outside + 1f).TwoSided();
         c.Gore(Orange, 0.095f, 0.15f, (0f, 0f), (-13f, 13f), Outside + 1f).TwoSided();
         for (var i = 0; i < 3; i++)
-            c.Gore(Navy, 0.16f + i * 0.07f, 0.188f + i * 0.07f, (-12.5f + i * 2f, 12.5f - i * 2f), (-12f + i * 2f, 12f - i * 2f), Outside + 1.8f);
+            c.Gore(Navy, 0.16f + i * 0.07f, 0.188f + i * 0.07f, (-12.5f + i * 2f, 12.5f - i * 2f),
+                (-12f + i * 2f, 12f - i * 2f), Outside + 1.8f);
     });
 
     private static Garment Scarf { get; } = Piece("scarf", c =>
@@ -40,13 +41,14 @@ public static class Neckwear
 
         for (var i = 0; i < 4; i++)
             c.Panel(i % 2 == 0 ? Teal : Cream, 0.12f + i * 0.068f, 0.188f + i * 0.068f, 10f, 38f, Outside + 2f).TwoSided();
-        c.Pin(c.M.Group(fringe => fringe.Box(0.016f, 0.045f, 0.016f, Amber, 0f).At(-0.042f, 0f, 0f).Repeat(4, 0.028f, 0f, 0f)), 24f, 0.1f,
+        c.Pin(c.M.Group(fringe => fringe.Bar(0.016f, 0.045f, 0.016f, Amber).At(-0.042f, 0f, 0f).Repeat(4, 0.028f, 0f, 0f)), 24f, 0.1f,
             Outside + 2f);
 
         static Vector3 Wound(float longitude, Vector2 round)
         {
             var outwards = Head.Direction(longitude, 0f);
-            return outwards * (0.135f + round.X * 0.85f) + Vector3.UnitY * (0.43f + 0.03f * outwards.Z + round.Y * (1f - 0.25f * outwards.Z));
+            return outwards * (0.135f + round.X * 0.85f)
+                + Vector3.UnitY * (0.43f + 0.03f * outwards.Z + round.Y * (1f - 0.25f * outwards.Z));
         }
     });
 
@@ -56,7 +58,7 @@ public static class Neckwear
         c.Gore(Red, 0.2f, 0.46f, (0f, 0f), (-80f, 80f), Outside + 1f).TwoSided();
         foreach (var (longitude, y) in (ReadOnlySpan<(float, float)>)[(0f, 0.26f), (13f, 0.31f), (-13f, 0.31f), (0f, 0.35f), (29f, 0.36f),
             (-29f, 0.36f)])
-            c.Print(Outline.Star(0.021f, 4), Cream, longitude, y, Outside + 1.8f);
+            c.Print(Outline.Star(0.021f, tips: 4), Cream, longitude, y, Outside + 1.8f);
     });
 
     private static Garment Headphones { get; } = Piece("neck_phones", c =>
@@ -84,7 +86,7 @@ public static class Neckwear
         c.Gore(Snow, 0.25f, 0.47f, (-1f, 2f), (61f, 75f), Outside + 0.8f).MirrorX();
         Pendant(c, 0.2f, m =>
         {
-            m.Cylinder(0.072f, 0.02f, Gold, 0.008f).Pitch(90f).Glossy().Glow(0.2f, 0f);
+            m.Cylinder(0.072f, 0.02f, Gold, round: 0.008f).Pitch(90f).Glossy().Luminous(0.2f);
             m.Decal(Outline.Star(0.052f), Orange).At(0f, 0f, -0.013f);
         });
     });
@@ -94,9 +96,9 @@ public static class Neckwear
         Beads(c, Gold, 0.028f, 0.27f);
         Pendant(c, 0.205f, m =>
         {
-            m.Box(0.17f, 0.125f, 0.026f, Gold, 0.013f).Glossy().Glow(0.2f, 0f);
-            m.Extrude(Trims.Bolt(0.11f), 0.02f, Violet, 0f).At(0f, 0f, -0.01f).Glossy();
-            m.Disc(0.012f, Snow).At(0.058f, -0.034f, -0.015f).Repeat(2, 0f, 0.068f, 0f).MirrorX().Glow(0.6f, 0f);
+            m.Box(0.17f, 0.125f, 0.026f, Gold, round: 0.013f).Glossy().Luminous(0.2f);
+            m.Extrude(Trims.Bolt(0.11f), 0.02f, Violet, round: 0f).At(0f, 0f, -0.01f).Glossy();
+            m.Disc(0.012f, Snow).At(0.058f, -0.034f, -0.015f).Repeat(2, 0f, 0.068f, 0f).MirrorX().Luminous(0.6f);
         });
     });
 
@@ -106,7 +108,7 @@ public static class Neckwear
         Trims.Bow(c.M, 0.17f, Red).Pitch(25f).At(c.Point(0f, 0.395f, Outside + 3f));
         Pendant(c, 0.315f, m =>
         {
-            m.Ball(0.052f, Gold).At(0f, 0f, -0.025f).Glossy().Glow(0.2f, 0f);
+            m.Ball(0.052f, Gold).At(0f, 0f, -0.025f).Glossy().Luminous(0.2f);
             m.Capsule(new(0f, -0.012f, -0.07f), new(0f, -0.042f, -0.05f), 0.008f, Coal);
         });
     });
@@ -116,8 +118,8 @@ public static class Neckwear
         Loop(c, Gold, 0.008f, 0.29f).Glossy();
         Pendant(c, 0.24f, m =>
         {
-            m.Extrude(Outline.Heart(0.14f), 0.016f, Gold, 0f).Glossy();
-            m.Extrude(Outline.Heart(0.105f), 0.03f, Red, 0.012f).At(0f, 0f, -0.006f).Glossy();
+            m.Extrude(Outline.Heart(0.14f), 0.016f, Gold, round: 0f).Glossy();
+            m.Extrude(Outline.Heart(0.105f), 0.03f, Red, round: 0.012f).At(0f, 0f, -0.006f).Glossy();
         });
     });
 
@@ -131,7 +133,7 @@ public static class Neckwear
             var (place, size, color) = (Hang(i * 21f, 0.33f), 0.056f - 0.012f * Math.Abs(i), i % 2 == 0 ? Neon : Fuchsia);
             c.Pin(c.M.Group(jewel =>
             {
-                jewel.Cylinder(size + 0.008f, 0.012f, Gold, 0f, sides: 6).Pitch(-90f).Glossy();
+                jewel.Cylinder(size + 0.008f, 0.012f, Gold, round: 0f, sides: 6).Pitch(-90f).Glossy();
                 Trims.Gem(jewel, size, color).At(0f, 0f, -0.006f);
             }).Scale(0.8f, 1.15f, 1f), place.X, place.Y - size * 1.2f, Outside + 1.5f);
         }
@@ -165,7 +167,7 @@ public static class Neckwear
             if (Vector3.Distance(point, last) < 1.85f * radius)
                 continue;
 
-            c.M.Ball(radius, color).At(point).Glossy().Glow(0.2f, 0f).MirrorX();
+            c.M.Ball(radius, color).At(point).Glossy().Luminous(0.2f).MirrorX();
             last = point;
         }
     }

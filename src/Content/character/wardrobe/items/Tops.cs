@@ -28,7 +28,7 @@ public static class Tops
         {
             c.Trunk(Coral, Cream);
             c.Collar(Cream);
-            c.Pin(c.M.Extrude(Outline.Heart(0.17f), 0.024f, Cream, 0f), 0f, 0.2f, -1f).Matte();
+            c.Pin(c.M.Extrude(Outline.Heart(0.17f), 0.024f, Cream, round: 0f), 0f, 0.2f, -1f).Matte();
         })
         .Sew(Bone.UpperArm, c => c.Sleeve(Coral, Cream, ShortSleeve));
 
@@ -40,7 +40,8 @@ public static class Tops
             c.Pin(c.M.Group(pad =>
             {
                 pad.Extrude(Outline.Blob([new(0f, 0.05f), new(0.09f, 0.055f), new(0.125f, -0.05f), new(0.085f, -0.07f), new(0.04f, -0.03f),
-                    new(-0.04f, -0.03f), new(-0.085f, -0.07f), new(-0.125f, -0.05f), new(-0.09f, 0.055f)]), 0.03f, Snow, 0f).At(0f, 0f, 0.012f);
+                    new(-0.04f, -0.03f), new(-0.085f, -0.07f), new(-0.125f, -0.05f), new(-0.09f, 0.055f)]), 0.03f, Snow, round: 0f)
+                    .At(0f, 0f, 0.012f);
                 pad.Panel(0.06f, 0.02f, Coal).At(-0.062f, 0.008f, -0.006f);
                 pad.Panel(0.02f, 0.06f, Coal).At(-0.062f, 0.008f, -0.006f);
                 pad.Disc(0.015f, Red).At(0.08f, 0.02f, -0.006f);
@@ -91,7 +92,7 @@ public static class Tops
         .Sew(Bone.UpperArm, c =>
         {
             foreach (var lean in (ReadOnlySpan<float>)[-38f, 0f, 38f])
-                c.M.Group(stud => stud.Cone(0.021f, 0f, 0.055f, Snow, 0f).At(0f, 0.1f, 0f)).Pitch(lean).Roll(-55f).Glossy();
+                c.M.Group(stud => stud.Cone(0.021f, 0f, 0.055f, Snow, round: 0f).At(0f, 0.1f, 0f)).Pitch(lean).Roll(-55f).Glossy();
         })
         .Sew(Bone.Forearm, c => c.Sleeve(Coal, Slate));
 
@@ -104,7 +105,7 @@ public static class Tops
             {
                 var reach = i is 0 or 3 ? 27f : 36f;
                 c.Panel(Amber, 0.06f + i * 0.07f, 0.07f + i * 0.07f, -reach, reach, 2f);
-                c.Pin(c.M.Cone(0.05f, 0f, 0.09f, Orange, 0f).Scale(0.5f, 1f, 1f).Pitch(-90f), 180f, 0.03f + i * 0.1f, 7f);
+                c.Pin(c.M.Cone(0.05f, 0f, 0.09f, Orange, round: 0f).Scale(0.5f, 1f, 1f).Pitch(-90f), 180f, 0.03f + i * 0.1f, 7f);
             }
 
             c.Collar(Leaf.Darker(0.15f), 0.034f);
@@ -115,7 +116,7 @@ public static class Tops
         .Sew(Bone.UpperArm, c =>
         {
             for (var i = 0; i < 3; i++)
-                c.Pin(c.M.Cone(0.04f, 0f, 0.065f, Orange, 0f).Scale(0.6f, 1f, 1f).Pitch(-90f), 90f, -i * 0.078f, 5f);
+                c.Pin(c.M.Cone(0.04f, 0f, 0.065f, Orange, round: 0f).Scale(0.6f, 1f, 1f).Pitch(-90f), 90f, -i * 0.078f, 5f);
         });
 
     private static Garment Tuxedo { get; } = new Garment("tuxedo")
@@ -141,10 +142,10 @@ public static class Tops
             c.Panel(Orange, Bottom, 0.43f, 38f, 50f).MirrorX().MirrorZ();
             c.Pin(c.M.Group(panel =>
             {
-                panel.Box(0.21f, 0.15f, 0.04f, Slate, 0.015f);
-                panel.Panel(0.16f, 0.045f, Neon).At(0f, 0.03f, -0.023f).Glow(1f, 0f);
+                panel.Box(0.21f, 0.15f, 0.04f, Slate, round: 0.015f);
+                panel.Panel(0.16f, 0.045f, Neon).At(0f, 0.03f, -0.023f).Luminous();
                 foreach (var (i, light) in (ReadOnlySpan<(int, Color)>)[(-1, Red), (0, Lemon), (1, Leaf)])
-                    panel.Disc(0.019f, light).At(i * 0.056f, -0.032f, -0.023f).Glow(1f, 0f);
+                    panel.Disc(0.019f, light).At(i * 0.056f, -0.032f, -0.023f).Luminous();
             }), 0f, 0.13f, -0.5f);
             c.M.Capsule(new(0.07f, 0.1f, 0.19f), new(0.07f, 0.28f, 0.17f), 0.06f, Steel).Glossy().MirrorX();
         })
@@ -222,7 +223,8 @@ public static class Tops
             c.Trunk(Sky, Snow).Glossy(0.6f);
             c.Gore(Snow, 0.02f, 0.35f, (-3f, 3f), (-34f, 34f));
             for (var i = 0; i < 3; i++)
-                c.Gore(Gold, 0.09f + i * 0.07f, 0.16f + i * 0.07f, (-12f - i * 6f, -7f - i * 6f), (13f + i * 6f, 18f + i * 6f), 2f).MirrorX();
+                c.Gore(Gold, 0.09f + i * 0.07f, 0.16f + i * 0.07f, (-12f - i * 6f, -7f - i * 6f), (13f + i * 6f, 18f + i * 6f), 2f)
+                    .MirrorX();
             Tailor.TrunkRing(c.M, Gold, 0.355f, 0.014f).Glossy();
             c.M.Sheet(36, 2, (u, v) => c.Point(360f * u, -0.07f + 0.13f * v, (1f - v) * (9f + 3f * MathF.Cos(9f * MathF.Tau * u)) + 0.5f),
                 Snow).Gradient(Sky).TwoSided();
@@ -245,10 +247,10 @@ public static class Tops
             c.Collar(trim, 0.028f);
             c.Panel(sleeves, Bottom, 0.44f, -5f, 5f);
             c.Buttons(trim, 0f, 0.04f, 0.14f, 0.24f, 0.34f);
-            c.Pin(c.M.Lettering("G", 0.1f, trim, 0.13f).Scale(1f, 1f, 0.5f), 32f, 0.25f).Matte();
+            c.Pin(c.M.Lettering("G", 0.1f, trim, weight: 0.13f).Scale(1f, 1f, 0.5f), 32f, 0.25f).Matte();
             c.Print(Outline.Star(0.045f), sleeves, -32f, 0.25f);
             c.Gore(sleeves, 0.04f, 0.13f, (46f, 52f), (32f, 38f)).MirrorX();
-            c.Pin(c.M.Lettering("1", 0.2f, sleeves, 0.11f).Scale(1f, 1f, 0.4f), 180f, 0.19f).Matte();
+            c.Pin(c.M.Lettering("1", 0.2f, sleeves, weight: 0.11f).Scale(1f, 1f, 0.4f), 180f, 0.19f).Matte();
         })
         .Cover(Bone.UpperArm, sleeves, c => c.Stripes(body, -0.13f, -0.08f, 2, 0.025f))
         .Sew(Bone.Forearm, c => c.Sleeve(sleeves, trim));

@@ -7,14 +7,15 @@ public static class RoomEffects
     private static readonly Texture Gems = Texture.Of(Icons.Gem);
     private static readonly Texture CoinsAndGems = Texture.Of(Icons.Coin, Icons.Gem);
     private static readonly Material Stars = new() { MainTexture = Texture.Of(Icons.Star) };
-    private static readonly Model Puff = new(m => m.Ball(0.5f, Color.White).Detail(0.7f).Glow(0.45f, halo: 0f).Matte());
+    private static readonly Model Puff = new(m => m.Ball(0.5f, Color.White).Detail(0.7f).Luminous(0.45f).Matte());
 
     public static void Build(LocationScene scene, Vector3 burstPoint)
     {
         var money = new Material { MainTexture = Coins };
         var (burst, poof) = (MoneyBurst(money), Poof());
         scene.World.Add(burst.Node.At(burstPoint), poof.Node);
-        var controller = scene.Add(InitStage.Room, new FXController { effect = [new(FXType.MoneyBlast, burst), new(FXType.AppearPoof, poof)] });
+        var controller =
+            scene.Add(InitStage.Room, new FXController { effect = [new(FXType.MoneyBlast, burst), new(FXType.AppearPoof, poof)] });
         controller.Node.With(new FXMoneyBlast
         {
             type = FXType.MoneyBlast,

@@ -44,18 +44,18 @@ internal static class LoftProps
             view.Decal(Outline.Polygon(opening), Color.Hex(0xE8F8FF)).Gradient(Color.Hex(0x58B4F8));
             for (var i = 0; i < 4; i++)
             {
-                var (x, tall) = ((i - 1.5f) * size.X / 4f, 0.55f + 0.8f * Masonry.Jitter(i, seed + 2));
+                var (x, tall) = ((i - 1.5f) * size.X / 4f, 0.55f + 0.8f * Jitter.Of(i, seed + 2));
                 view.Panel(size.X / 4f, tall, Color.Hex(0x8FB4E4).Lighter(i % 2 * 0.25f)).On(x, 0f, -0.002f);
                 view.Panel(0.2f, 0.035f, Color.Hex(0xE8F4FF)).At(x, tall - 0.12f, -0.004f).Repeat(4, 0f, -0.12f, 0f);
             }
 
             view.Disc(0.17f, Color.Hex(0x7FD49A)).At(0.18f - half, 0.17f, -0.006f).Repeat(4, (size.X - 0.36f) / 3f, 0f, 0f);
-        }).At(0f, 0f, -0.016f).Glow(halo: 0f);
+        }).At(0f, 0f, -0.016f).Luminous();
         g.Group(steel =>
         {
             steel.Pipe([.. opening[1..].Append(opening[0]).Select(point => new Vector3(point, 0f))], 0.04f, Graphite, bend: 0f);
-            steel.Box(0.028f, spring + half * 0.94f, 0.02f, Graphite, round: 0f).On(half / 3f, 0f, 0f).MirrorX();
-            steel.Box(size.X, 0.028f, 0.018f, Graphite, round: 0f).At(0f, spring / 4f, 0f).Repeat(4, 0f, spring / 4f, 0f);
+            steel.Bar(0.028f, spring + half * 0.94f, 0.02f, Graphite).On(half / 3f, 0f, 0f).MirrorX();
+            steel.Bar(size.X, 0.028f, 0.018f, Graphite).At(0f, spring / 4f, 0f).Repeat(4, 0f, spring / 4f, 0f);
         }).At(0f, 0f, -0.04f).NoShadow();
         g.Box(size.X + 0.2f, 0.08f, 0.16f, Chalk).At(0f, -0.02f, -0.06f);
     });
@@ -80,9 +80,10 @@ internal static class LoftProps
         g.Disc(0.95f, Salmon.Lighter(0.22f));
         g.Disc(0.72f, Salmon.Lighter(0.45f)).At(0f, 0f, -0.002f);
         g.Disc(0.46f, Butter).At(0f, 0f, -0.004f);
-        g.Decal(Outline.Polygon([new(-1.2f, -1.04f), new(0.6f, -1.04f), new(-0.6f, -0.15f), new(-1.2f, -0.6f)], 0.04f), Navy.Lighter(0.15f))
-            .At(0f, 0f, -0.006f);
-        g.Decal(Outline.Polygon([new(-0.7f, -1.04f), new(1.2f, -1.04f), new(1.2f, -0.7f), new(0.55f, -0.3f)], 0.04f), Sage).At(0f, 0f, -0.008f);
+        g.Decal(Outline.Polygon([new(-1.2f, -1.04f), new(0.6f, -1.04f), new(-0.6f, -0.15f), new(-1.2f, -0.6f)], round: 0.04f),
+            Navy.Lighter(0.15f)).At(0f, 0f, -0.006f);
+        g.Decal(Outline.Polygon([new(-0.7f, -1.04f), new(1.2f, -1.04f), new(1.2f, -0.7f), new(0.55f, -0.3f)], round: 0.04f), Sage)
+            .At(0f, 0f, -0.008f);
         g.FlatCloud(0.5f, Chalk).At(0.7f, 0.35f, -0.008f);
     }).Matte();
 
@@ -98,34 +99,28 @@ internal static class LoftProps
         {
             sign.Box(1.3f, 0.44f, 0.1f, Graphite, round: 0.04f);
             sign.Panel(1.2f, 0.34f, Color.Hex(0xFF3B5C), round: 0.03f).Glow(halo: 0.25f).At(0f, 0f, -0.053f);
-            sign.Lettering("ON AIR", 0.2f, Color.White, weight: 0.11f).Detail(0.6f).Glow(halo: 0f).At(0f, 0f, -0.06f);
+            sign.Lettering("ON AIR", 0.2f, Color.White, weight: 0.11f).Detail(0.6f).Luminous().At(0f, 0f, -0.06f);
         }).At(0f, height - 0.02f, -0.17f).NoShadow();
     });
 
     public static Shape CoffeeCart(this Modeller m) => m.Group(g =>
     {
         g.Box(0.95f, 0.05f, 0.48f, Sage, round: 0.02f).On(0f, 0.16f, 0f).Repeat(2, 0f, 0.4f, 0f);
-        g.Cylinder(0.02f, 0.5f, Graphite, round: 0f).On(0.42f, 0.08f, 0.19f).MirrorX().MirrorZ();
-        g.Cylinder(0.055f, 0.04f, Graphite, round: 0f).FaceUp().On(0.42f, 0f, 0.19f).MirrorX().MirrorZ();
+        g.Puck(0.02f, 0.5f, Graphite).On(0.42f, 0.08f, 0.19f).MirrorX().MirrorZ();
+        g.Puck(0.055f, 0.04f, Graphite).FaceUp().On(0.42f, 0f, 0.19f).MirrorX().MirrorZ();
         g.Box(0.4f, 0.2f, 0.3f, Butter).On(0.1f, 0.21f, 0f);
         g.Group(machine =>
         {
             machine.Box(0.4f, 0.32f, 0.17f, Salmon).On(0f, 0f, 0.08f);
             machine.Box(0.42f, 0.12f, 0.34f, Alloy).On(0f, 0.26f, 0f).Glossy();
-            machine.Box(0.4f, 0.03f, 0.2f, Graphite, round: 0f).On(0f, 0f, -0.08f);
-            machine.Cylinder(0.045f, 0.06f, Graphite, round: 0f).On(0f, 0.2f, -0.09f);
+            machine.Bar(0.4f, 0.03f, 0.2f, Graphite).On(0f, 0f, -0.08f);
+            machine.Puck(0.045f, 0.06f, Graphite).On(0f, 0.2f, -0.09f);
             machine.Mug(Chalk).At(0f, 0.03f, -0.1f);
             machine.Disc(0.025f, Navy).At(-0.1f, 0.32f, -0.173f).Repeat(3, 0.1f, 0f, 0f);
         }).At(-0.18f, 0.61f, 0f);
         g.Mug(Navy).At(0.17f, 0.61f, -0.1f);
         g.Mug(Butter).At(0.32f, 0.61f, 0.08f);
     });
-
-    public static Shape Planter(this Modeller m, float radius, float height, Color color) => m.Group(g =>
-    {
-        g.Cone(radius * 0.8f, radius, height, color, round: 0.03f).On(0f, 0f, 0f);
-        g.Disc(radius * 0.82f, Color.Hex(0x5A3A32)).FaceUp().At(0f, height + 0.003f, 0f);
-    }).Matte();
 
     public static Shape IndoorGarden(this Modeller m) => m.Group(g =>
     {
@@ -140,7 +135,7 @@ internal static class LoftProps
     public static Shape HangingPot(this Modeller m, Color bowl, params float[] strands) => m.Group(g =>
     {
         var rim = new Vector3(0f, -0.55f, -0.3f);
-        g.Box(0.04f, 0.04f, 0.34f, Graphite, round: 0f).At(0f, 0f, -0.17f);
+        g.Bar(0.04f, 0.04f, 0.34f, Graphite).At(0f, 0f, -0.17f);
         g.Group(cords => cords.Rod(new(0.16f, 0f, 0f), new(0f, 0.55f, 0f), 0.007f, Chalk).Around(3)).At(rim);
         g.Lathe([new(0f, -0.18f), new(0.12f, -0.16f), new(0.18f, 0f), new(0f, 0f)], bowl, round: 0f).At(rim);
         g.TrailingIvy(strands).At(rim + Vector3.UnitY * 0.03f);
@@ -150,8 +145,9 @@ internal static class LoftProps
     {
         for (var i = 0; i < 9; i++)
         {
-            var color = i % 4 == 1 ? Butter : Sage.Darker(0.3f * Masonry.Jitter(i, 5));
-            g.Cylinder(0.27f, 0.08f, color, round: 0.02f, sides: 6).FaceUp().At((i / 2 - 2) * 0.43f, i % 2 * 0.5f - i / 2 % 2 * 0.25f, -0.04f);
+            var color = i % 4 == 1 ? Butter : Sage.Darker(0.3f * Jitter.Of(i, 5));
+            g.Cylinder(0.27f, 0.08f, color, round: 0.02f, sides: 6).FaceUp()
+                .At((i / 2 - 2) * 0.43f, i % 2 * 0.5f - i / 2 % 2 * 0.25f, -0.04f);
         }
     }).Matte();
 
@@ -170,7 +166,7 @@ internal static class LoftProps
     public static Shape RoadCase(this Modeller m, float width, float height, float depth) => m.Group(g =>
     {
         g.Box(width, height, depth, Graphite, round: 0.02f).On(0f, 0f, 0f);
-        g.Box(width + 0.015f, 0.04f, depth + 0.015f, Alloy, round: 0f).At(0f, height * 0.68f, 0f);
+        g.Bar(width + 0.015f, 0.04f, depth + 0.015f, Alloy).At(0f, height * 0.68f, 0f);
         g.Box(0.06f, height + 0.01f, 0.06f, Alloy, round: 0.02f).On(width / 2f - 0.02f, 0f, depth / 2f - 0.02f).MirrorX().MirrorZ();
         g.Panel(0.24f, 0.12f, Butter).Roll(-6f).At(-0.1f, height * 0.32f, -depth / 2f - 0.003f);
     });
@@ -181,7 +177,7 @@ internal static class LoftProps
         g.Panel(0.32f, 0.02f, Graphite).At(0f, 0.07f, -0.018f).Repeat(3, 0f, 0.07f, 0f);
         g.Group(stick =>
         {
-            stick.Box(0.42f, 0.07f, 0.03f, Graphite, round: 0f).At(0.21f, 0.035f, 0f);
+            stick.Bar(0.42f, 0.07f, 0.03f, Graphite).At(0.21f, 0.035f, 0f);
             stick.Panel(0.05f, 0.06f, Chalk).Roll(-15f).At(0.06f, 0.035f, -0.018f).Repeat(4, 0.1f, 0f, 0f);
         }).Roll(20f).At(-0.21f, 0.28f, 0f);
     });
@@ -195,7 +191,7 @@ internal static class LoftProps
         g.Group(side =>
         {
             foreach (var way in (float[])[1f, -1f])
-                side.Box(0.022f, new Vector2(2f * Half, bay / 2f).Length(), 0.022f, Graphite.Lighter(0.15f), round: 0f)
+                side.Bar(0.022f, new Vector2(2f * Half, bay / 2f).Length(), 0.022f, Graphite.Lighter(0.15f))
                     .Along(new(way * 2f * Half, bay / 2f, 0f)).At(0f, bay * (0.5f - way * 0.25f), -Half).Repeat(bays, 0f, bay, 0f);
         }).Around(3);
     }).Glossy(0.5f).NoShadow();
@@ -207,7 +203,7 @@ internal static class LoftProps
         {
             can.Cone(0.1f, 0.14f, 0.3f, Graphite).Pitch(-90f);
             can.Disc(0.115f, Color.Hex(0xFFF0C0)).Glow(halo: 0.25f).At(0f, 0f, -0.153f);
-            can.Box(0.22f, 0.012f, 0.13f, Graphite, round: 0f).Pitch(35f).At(0f, 0.17f, -0.2f).Around(4, Vector3.UnitZ);
+            can.Bar(0.22f, 0.012f, 0.13f, Graphite).Pitch(35f).At(0f, 0.17f, -0.2f).Around(4, Vector3.UnitZ);
         }).Pitch(-28f).Yaw(8f).At(0f, -0.24f, -0.05f);
     }).NoShadow();
 }

@@ -122,7 +122,8 @@ public static class Attic
         const float Thickness = RoomShell.WallThickness;
         const int Boards = 18;
         var (right, peak) = (-Room.Left, Ridge.AsVector2());
-        wall.Extrude(Outline.Polygon([new(Room.Left, -0.04f), new(right, -0.04f), new(right, EavesHeight), peak, new(Room.Left, KneeHeight)]),
+        wall.Extrude(
+            Outline.Polygon([new(Room.Left, -0.04f), new(right, -0.04f), new(right, EavesHeight), peak, new(Room.Left, KneeHeight)]),
             Thickness, Mustard).At(0f, 0f, Thickness / 2f).Matte().NoShadow();
         for (var i = 1; i < Boards; i++)
         {
@@ -148,7 +149,7 @@ public static class Attic
         var light = Color.Hex(0xFFF2C0);
         var (top, foot) = (OnSlope(SkylightZ, 2.3f) + Vector3.UnitX * 0.1f, new Vector3(-1.1f, 0f, SkylightZ));
         m.Sheet(6, 3, (u, v) => Vector3.Lerp(foot, top, v) + Vector3.UnitZ * (u - 0.5f) * float.Lerp(1.5f, 1.1f, v), light)
-            .Paint(point => light.WithAlpha(point.Y / top.Y * MathF.Max(0f, 0.6f - 0.85f * MathF.Abs(point.Z - SkylightZ)))).Glow(halo: 0f)
+            .Paint(point => light.WithAlpha(point.Y / top.Y * MathF.Max(0f, 0.6f - 0.85f * MathF.Abs(point.Z - SkylightZ)))).Luminous()
             .NoShadow();
         m.SunPatch(new(1.2f, 1.2f), 1, 2, 0f, light.WithAlpha(0.45f)).Yaw(-90f).At(-2.1f, 0.009f, SkylightZ);
     }

@@ -1,6 +1,8 @@
 namespace GoingLive.Content;
 
-/// <summary>What the attic was found with and fitted out with. Wall pieces face -z with their backs at z = 0; the rest stand on y = 0.</summary>
+/// <summary>
+/// What the attic was found with and fitted out with. Wall pieces face -z with their backs at z = 0; the rest stand on y = 0.
+/// </summary>
 internal static class AtticProps
 {
     public const float FanYaw = -70f;
@@ -8,13 +10,13 @@ internal static class AtticProps
     public static readonly Color Mustard = Color.Hex(0xEDB53C);
     public static readonly Color Lagoon = Color.Hex(0x27A8A8);
     public static readonly Color Walnut = Color.Hex(0x8E6650);
-    public static readonly Color Timber = Color.Hex(0xE8C08C);
     public static readonly Color Beam = Color.Hex(0xB87A48);
     public static readonly Color Plaster = Color.Hex(0xFFF0D8);
     public static readonly Color Tomato = Color.Hex(0xF2603F);
     public static readonly Color Charcoal = Color.Hex(0x45425F);
     public static readonly Vector3 FanHub = new(0f, 0.42f, -0.07f);
 
+    private static readonly Color Timber = Color.Hex(0xE8C08C);
     private static readonly Color Tape = Color.Hex(0xD5D9E6);
     private static readonly Color Sky = Color.Hex(0x6CC4FA);
 
@@ -25,7 +27,7 @@ internal static class AtticProps
             view.Panel(width, height, Color.Hex(0xE2F6FF)).Gradient(Sky).Glow(halo: 0.3f);
             view.FlatCloud(0.55f, Color.White).At(-0.15f, 0.35f, -0.003f);
             view.FlatCloud(0.4f, Color.White).At(0.1f, -0.35f, -0.003f);
-        }).At(0f, 0f, -0.03f).Glow(halo: 0f);
+        }).At(0f, 0f, -0.03f).Luminous();
         g.Frame(width, height, Plaster, bar: 0.09f);
         g.Box(width, 0.05f, 0.04f, Plaster, round: 0.015f).At(0f, 0f, -0.05f);
         g.Box(0.3f, 0.04f, 0.05f, Charcoal, round: 0.015f).At(0f, -height / 2f - 0.04f, -0.1f);
@@ -35,8 +37,8 @@ internal static class AtticProps
     {
         g.Disc(radius, Color.Hex(0xE2F6FF)).Gradient(Sky).Glow(halo: 0.15f).At(0f, 0f, -0.01f);
         g.Arc(radius, 0.05f, Plaster, 0f, 360f).At(0f, 0f, -0.03f);
-        g.Box(radius * 2f, 0.035f, 0.03f, Plaster, round: 0f).At(0f, 0f, -0.025f);
-        g.Box(0.035f, radius * 2f, 0.034f, Plaster, round: 0f).At(0f, 0f, -0.025f);
+        g.Bar(radius * 2f, 0.035f, 0.03f, Plaster).At(0f, 0f, -0.025f);
+        g.Bar(0.035f, radius * 2f, 0.034f, Plaster).At(0f, 0f, -0.025f);
     });
 
     /// <summary>A tray of foam bumps, taped up by its corners.</summary>
@@ -44,7 +46,7 @@ internal static class AtticProps
     {
         const float Pitch = 0.17f;
         var (width, height) = (columns * Pitch, rows * Pitch);
-        g.Box(width + 0.03f, height + 0.03f, 0.04f, color.Darker(0.3f), round: 0f).At(0f, 0f, -0.02f);
+        g.Bar(width + 0.03f, height + 0.03f, 0.04f, color.Darker(0.3f)).At(0f, 0f, -0.02f);
         g.Lathe([new(Pitch * 0.52f, 0f), new(Pitch * 0.22f, 0.075f), new(0f, 0.085f)], color.Darker(0.1f), round: 0f, sides: 5)
             .Gradient(color.Lighter(0.25f))
             .Pitch(-90f).At((Pitch - width) / 2f, (Pitch - height) / 2f, -0.04f).Repeat(columns, Pitch, 0f, 0f).Repeat(rows, 0f, Pitch, 0f)
@@ -63,8 +65,9 @@ internal static class AtticProps
             var fold = MathF.Sin(u * MathF.Tau * 4f);
             var sag = 0.06f * v * MathF.Abs(MathF.Sin(u * MathF.PI * 4f));
             return new Vector3((u - 0.5f) * (width - 0.16f), 0.03f + v * (height - 0.05f) - sag, -0.05f - (1f - v) * (0.1f + 0.05f * fold));
-        }, green).Paint(point => green.Darker(0.09f + 0.09f * MathF.Cos(point.X / (width - 0.16f) * MathF.Tau * 4f + MathF.PI / 2f))).Matte();
-        g.Box(0.045f, 0.16f, 0.1f, Tomato, round: 0f).At(0.1f - half, height - 0.02f, -0.02f).Repeat(5, (width - 0.2f) / 4f, 0f, 0f);
+        }, green).Matte()
+            .Paint(point => green.Darker(0.09f + 0.09f * MathF.Cos(point.X / (width - 0.16f) * MathF.Tau * 4f + MathF.PI / 2f)));
+        g.Bar(0.045f, 0.16f, 0.1f, Tomato).At(0.1f - half, height - 0.02f, -0.02f).Repeat(5, (width - 0.2f) / 4f, 0f, 0f);
         g.Panel(0.3f, 0.26f, green.Lighter(0.35f)).Roll(8f).At(-0.3f, 1.35f, -0.11f).Matte();
         g.Panel(0.2f, 0.05f, Tape).Roll(35f).At(-0.45f, 1.46f, -0.114f).Repeat(2, 0.3f, -0.22f, 0f);
     });
@@ -75,7 +78,7 @@ internal static class AtticProps
         const float Side = 0.9f;
         g.Group(opening =>
         {
-            opening.Panel(Side, Side, Color.Hex(0x3A2230)).Gradient(Color.Hex(0x8A5030)).Glow(0.7f, halo: 0f).At(0f, 0f, -0.008f);
+            opening.Panel(Side, Side, Color.Hex(0x3A2230)).Gradient(Color.Hex(0x8A5030)).Luminous(0.7f).At(0f, 0f, -0.008f);
             opening.Decal(Outline.Polygon([new(-0.45f, -0.45f), new(-0.2f, -0.45f), new(-0.2f, 0.2f), new(0.45f, 0.2f), new(0.45f, 0.45f),
                 new(-0.45f, 0.45f)]),
                 Beam.Darker(0.25f)).At(0f, 0f, -0.011f).Matte();
@@ -90,7 +93,7 @@ internal static class AtticProps
 
     public static Shape Crate(this Modeller m, float width, float height, float depth) => m.Group(g =>
     {
-        g.Box(width - 0.05f, height - 0.02f, depth - 0.05f, Walnut.Darker(0.3f), round: 0f).On(0f, 0f, 0f);
+        g.Bar(width - 0.05f, height - 0.02f, depth - 0.05f, Walnut.Darker(0.3f)).On(0f, 0f, 0f);
         g.Box(width, height / 3f - 0.035f, depth, Timber.Darker(0.06f), round: 0.015f).On(0f, 0.035f, 0f).Repeat(3, 0f, height / 3f, 0f);
     }).Matte();
 
@@ -121,7 +124,7 @@ internal static class AtticProps
         for (var i = 1; i < route.Length - 1; i += 2)
         {
             var heading = route[i + 1] - route[i - 1];
-            g.Box(0.34f, 0.052f, 0.14f, Tape, round: 0f).Taper(0.3f, 1f).Yaw(MathF.Atan2(heading.X, heading.Y) * Maths.ToDegrees)
+            g.Bar(0.34f, 0.052f, 0.14f, Tape).Taper(0.3f, 1f).Yaw(MathF.Atan2(heading.X, heading.Y) * Maths.ToDegrees)
                 .On(route[i].X, 0.004f, route[i].Y);
         }
     }).NoShadow();
@@ -140,7 +143,7 @@ internal static class AtticProps
             {
                 note.Panel(0.2f, 0.22f, paper);
                 note.Panel(0.12f, 0.015f, Charcoal).At(0f, -0.05f, -0.002f).Repeat(3, 0f, 0.045f, 0f);
-            }).Roll(24f * Masonry.Jitter(i) - 12f).At(i * 0.24f - 0.48f, i % 2 * 0.2f - 0.1f, -0.044f);
+            }).Roll(24f * Jitter.Of(i) - 12f).At(i * 0.24f - 0.48f, i % 2 * 0.2f - 0.1f, -0.044f);
         }
     }).Matte();
 
@@ -183,9 +186,9 @@ internal static class AtticProps
         g.Box(0.06f, 0.55f, 0.48f, Timber).On(0.49f, 0f, 0f).MirrorX();
         Color[] sleeves = [Tomato, Plaster, Lagoon, Mustard, Charcoal];
         for (var i = 0; i < 11; i++)
-            g.Box(0.06f, 0.36f, 0.4f, sleeves[i % sleeves.Length], round: 0f).On(i * 0.08f - 0.4f, 0.12f, -0.04f * Masonry.Jitter(i));
+            g.Bar(0.06f, 0.36f, 0.4f, sleeves[i % sleeves.Length]).On(i * 0.08f - 0.4f, 0.12f, -0.04f * Jitter.Of(i));
         g.Box(0.58f, 0.11f, 0.44f, Tomato).On(-0.18f, 0.58f, 0f);
-        g.Cylinder(0.185f, 0.02f, Charcoal.Darker(0.4f), round: 0f).On(-0.22f, 0.69f, 0f).Glossy();
+        g.Puck(0.185f, 0.02f, Charcoal.Darker(0.4f)).On(-0.22f, 0.69f, 0f).Glossy();
         g.Disc(0.06f, Mustard).FaceUp().At(-0.22f, 0.713f, 0f);
         g.Capsule(new(0.05f, 0.73f, 0.15f), new(-0.1f, 0.73f, -0.08f), 0.013f, Tape);
         g.Group(lava =>
@@ -199,7 +202,7 @@ internal static class AtticProps
     public static Shape PaperLantern(this Modeller m, Color paper) => m.Group(g =>
     {
         g.Ellipsoid(0.18f, 0.16f, 0.18f, paper.Lighter(0.45f)).Gradient(paper).Glow(0.9f, halo: 0.22f);
-        g.Cylinder(0.06f, 0.34f, Charcoal, round: 0f);
+        g.Puck(0.06f, 0.34f, Charcoal);
     }).NoShadow();
 
     public static Shape Bunting(this Modeller m, Vector2 from, Vector2 to, int flags) => m.Group(g =>
@@ -208,7 +211,7 @@ internal static class AtticProps
         var (flag, line) = (Outline.Polygon([new(-0.12f, 0f), new(0f, -0.28f), new(0.12f, 0f)]), to - from);
         var tilt = MathF.Atan2(line.Y, line.X) * Maths.ToDegrees;
         for (var i = 0; i < flags; i++)
-            g.Decal(flag, colors[i % colors.Length]).Roll(tilt + 12f * Masonry.Jitter(i))
+            g.Decal(flag, colors[i % colors.Length]).Roll(tilt + 12f * Jitter.Of(i))
                 .At(new Vector3(from + line * (i + 0.5f) / flags + Vector2.UnitY * 0.15f, -0.135f));
     }).Matte();
 }

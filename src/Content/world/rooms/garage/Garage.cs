@@ -13,7 +13,7 @@ public static class Garage
     private static readonly Vector3 Bulb = new(-0.95f, 2.4f, -0.55f);
 
     private static readonly Model MothModel = new(m =>
-        m.Ellipsoid(0.04f, 0.008f, 0.032f, Cream).Roll(25f).At(0.036f, 0f, 0f).MirrorX().Glow(0.5f, halo: 0f).NoShadow());
+        m.Ellipsoid(0.04f, 0.008f, 0.032f, Cream).Roll(25f).At(0.036f, 0f, 0f).MirrorX().Luminous(0.5f).NoShadow());
 
     public static readonly RoomPlan Plan = new()
     {
@@ -98,7 +98,7 @@ public static class Garage
     {
         var band = Color.Hex(0x3F8FA6);
         wall.Pattern(new(Room.Depth, Room.Height), new(0.72f, 0.33f),
-            (column, row) => (row < 3 ? band : Whitewash).Lighter(0.12f * Masonry.Jitter(column, row)), 0.5f, 0.025f, 0.025f)
+            (column, row) => (row < 3 ? band : Whitewash).Lighter(0.12f * Jitter.Of(column, row)), 0.5f, 0.025f, 0.025f)
                 .At(0f, Room.Height / 2f, 0f);
         wall.RollerDoor(2.7f, 2.2f).At(-0.55f, 0f, 0f);
         wall.FuseBox(conduit: 1.3f).At(-2.6f, 1.65f, 0f);
@@ -153,7 +153,8 @@ public static class Garage
         art.Group(rocket =>
         {
             rocket.Decal(Outline.Polygon([new(-0.06f, -0.15f), new(0f, -0.38f), new(0.06f, -0.15f)]), Yellow);
-            rocket.Decal(Outline.Polygon([new(-0.17f, -0.22f), new(0f, -0.12f), new(0.17f, -0.22f), new(0f, 0.12f)]), Red).At(0f, 0f, -0.002f);
+            rocket.Decal(Outline.Polygon([new(-0.17f, -0.22f), new(0f, -0.12f), new(0.17f, -0.22f), new(0f, 0.12f)]), Red)
+                .At(0f, 0f, -0.002f);
             rocket.Decal(Outline.Blob([new(0f, 0.32f), new(0.1f, 0.08f), new(0.06f, -0.16f), new(-0.06f, -0.16f), new(-0.1f, 0.08f)]),
                 Cream).At(0f, 0f, -0.004f);
             rocket.Disc(0.05f, Teal).At(0f, 0.1f, -0.006f);

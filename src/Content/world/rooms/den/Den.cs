@@ -1,9 +1,9 @@
-using static GoingLive.Content.ProStudioProps;
+using static GoingLive.Content.DenProps;
 
 namespace GoingLive.Content;
 
 /// <summary>A broadcast den at night: an LED wall across the corner, a control booth behind glass and a floor that lights up.</summary>
-public static class ProStudio
+public static class Den
 {
     private const float CornerCut = 1.9f;
     private const float CutWidth = CornerCut * 1.4142f;
@@ -42,7 +42,8 @@ public static class ProStudio
             new Lamp(new Vector3(-2.3f, 2f, 0.2f), Magenta, Range: 4f, Intensity: 1.5f),
             new Lamp(new Vector3(0.6f, 1.8f, 2.4f), Cyan, Range: 4f, Intensity: 0.9f),
         ],
-        Motion = () => new Node("Lights").Add([Screen.Place(new Node().Add(Equaliser().At(0f, 0.78f, -0.105f))), .. Ripples.Select(Ripple)]),
+        Motion = () =>
+            new Node("Lights").Add([Screen.Place(new Node().Add(Equaliser().At(0f, 0.78f, -0.105f))), .. Ripples.Select(Ripple)]),
         Clutter = new Model(m =>
         {
             m.FlightCase(0.9f, 0.5f).Yaw(-10f).At(2.6f, 0f, -2.6f);
@@ -53,7 +54,8 @@ public static class ProStudio
         [
             (ImprovementsType.Cells, new Model(m => Room.OnLeftWall(m, wall => AcousticPanels(wall, lit: true)))),
             (ImprovementsType.OnAir, new Model(m => Room.OnBackWall(m, wall => wall.NeonDoodles().At(0.05f, 2.67f, -0.05f)))),
-            (ImprovementsType.Lighters, new Model(m => m.LightRig(CutWidth + 0.3f).Yaw(Screen.Yaw).At(Screen.ToRoom(new Vector3(0f, 3.02f, -0.3f))))),
+            (ImprovementsType.Lighters, new Model(m =>
+                m.LightRig(CutWidth + 0.3f).Yaw(Screen.Yaw).At(Screen.ToRoom(new Vector3(0f, 3.02f, -0.3f))))),
             (ImprovementsType.Lamp, new Model(m => m.GlowCorner().Yaw(-45f).At(2.6f, 0f, -2.6f))),
             (ImprovementsType.Toys, new Model(m => m.ArcadeCabinet().Yaw(-90f).At(-3.05f, 0f, -2.75f))),
         ],
@@ -100,7 +102,7 @@ public static class ProStudio
             {
                 if (Vector2.LessThanAll(Vector2.Abs(middle), half + new Vector2(TileRadius * 0.8f)))
                 {
-                    floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), Color.Lerp(Slate, Slate.Lighter(0.1f), Masonry.Jitter(index, ring)))
+                    floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), Color.Lerp(Slate, Slate.Lighter(0.1f), Jitter.Of(index, ring)))
                         .Warp(point => new Vector3(Vector2.Clamp(point.AsVector2() + middle, -half, half), point.Z));
                 }
             }
@@ -116,8 +118,8 @@ public static class ProStudio
         {
             var across = (middle.X + middle.Y) / 2.6f;
             var color = Color.Lerp(Color.Hex(0x9A6BFF), across < 0f ? Magenta : Cyan, MathF.Abs(across));
-            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), color.Lighter(0.35f)).Glow(halo: 0f).At(middle.X, middle.Y, 0f);
-            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.06f), Color.Lerp(Slate, color, 0.55f + ring * 0.17f)).Glow(0.55f, halo: 0f)
+            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.022f), color.Lighter(0.35f)).Luminous().At(middle.X, middle.Y, 0f);
+            floor.Decal(Honeycomb.Hexagon(TileRadius - 0.06f), Color.Lerp(Slate, color, 0.55f + ring * 0.17f)).Luminous(0.55f)
                 .At(middle.X, middle.Y, -0.003f);
         }
     }).FaceUp().At(0f, 0.004f, 0f);
@@ -126,7 +128,7 @@ public static class ProStudio
     {
         var length = Room.Depth - CornerCut;
         var middle = -CornerCut / 2f;
-        wall.Box(length, Room.Height, RoomShell.WallThickness, Midnight, round: 0f).On(middle, 0f, RoomShell.WallThickness / 2f).Underlay().NoShadow();
+        wall.Bar(length, Room.Height, RoomShell.WallThickness, Midnight).On(middle, 0f, RoomShell.WallThickness / 2f).Underlay().NoShadow();
         AcousticPanels(wall, lit: false);
         Trim(wall, length, middle, Magenta);
     }
@@ -140,15 +142,16 @@ public static class ProStudio
             if (MathF.Abs(cell.X) > 2.36f || MathF.Abs(cell.Y) > 1.1f)
                 continue;
 
-            var depth = 0.05f + 0.06f * Masonry.Jitter(index, 4);
+            var depth = 0.05f + 0.06f * Jitter.Of(index, 4);
             if (!lit)
             {
-                wall.AcousticTile(Radius - 0.012f, depth, Color.Lerp(Navy, Indigo.Lighter(0.08f), Masonry.Jitter(index))).At(place);
+                wall.AcousticTile(Radius - 0.012f, depth, Color.Lerp(Navy, Indigo.Lighter(0.08f), Jitter.Of(index))).At(place);
             }
             else if (MathF.Abs(cell.Y - 0.55f - 0.4f * MathF.Sin(cell.X * 2.2f)) < 0.4f)
             {
                 var color = Color.Lerp(Amber, Magenta, Maths.InverseLerp(-0.8f, 1.6f, cell.X));
-                wall.Decal(Honeycomb.Hexagon(Radius * 0.8f), color).Gradient(color.Lighter(0.35f)).Glow(halo: 0.1f).At(place with { Z = -depth - 0.004f });
+                wall.Decal(Honeycomb.Hexagon(Radius * 0.8f), color).Gradient(color.Lighter(0.35f)).Glow(halo: 0.1f)
+                    .At(place with { Z = -depth - 0.004f });
             }
         }
     }
@@ -162,23 +165,26 @@ public static class ProStudio
         Piece(high.X, to, 0f, Room.Height);
         Piece(low.X, high.X, 0f, low.Y);
         Piece(low.X, high.X, high.Y, Room.Height);
-        wall.Box(0.07f, 0.66f, 0.05f, Indigo.Lighter(0.1f), round: 0f).On(from + 0.15f, 0.16f, -0.025f).Repeat(22, 0.15f, 0f, 0f).NoShadow();
+        wall.Bar(0.07f, 0.66f, 0.05f, Indigo.Lighter(0.1f)).On(from + 0.15f, 0.16f, -0.025f).Repeat(22, 0.15f, 0f, 0f).NoShadow();
         wall.Frame(BoothWindow.X, BoothWindow.Y, Chrome, bar: 0.06f).At(BoothWindowMiddle).Glossy().NoShadow();
         wall.Glints(BoothWindow.Y).At(BoothWindowMiddle + new Vector3(-0.7f, 0f, -0.01f));
         wall.StudioDoor().At(2.55f, 0f, 0f);
         Trim(wall, to - from, (from + to) / 2f, Cyan);
 
         void Piece(float left, float right, float bottom, float top) =>
-            wall.Box(right - left, top - bottom, RoomShell.WallThickness, Navy, round: 0f)
+            wall.Bar(right - left, top - bottom, RoomShell.WallThickness, Navy)
                 .On((left + right) / 2f, bottom, RoomShell.WallThickness / 2f).Matte().NoShadow();
     }
 
     private static void CutCorner(Modeller m) => m.Group(wall =>
     {
         var half = CutWidth / 2f;
-        wall.Box(CutWidth, Room.Height, 0.1f, Midnight, round: 0f).On(0f, 0f, 0.05f).Underlay().NoShadow();
+        wall.Bar(CutWidth, Room.Height, 0.1f, Midnight).On(0f, 0f, 0.05f).Underlay().NoShadow();
         Vector2[] cap =
-            [new(-half, -0.05f), new(half, -0.05f), new(half + 0.2f, 0.16f), new(half - 0.05f, 0.38f), new(0.05f - half, 0.38f), new(-half - 0.2f, 0.16f)];
+        [
+            new(-half, -0.05f), new(half, -0.05f), new(half + 0.2f, 0.16f),
+            new(half - 0.05f, 0.38f), new(0.05f - half, 0.38f), new(-half - 0.2f, 0.16f),
+        ];
         wall.Extrude(Outline.Polygon(cap), 0.1f, Indigo, round: 0.03f).FaceUp().At(0f, Room.Height + 0.035f, 0f).NoShadow();
         wall.LedWall(CutWidth - 0.3f, 2.1f).At(0f, 1.72f, 0f);
         wall.Subwoofer().At(0.76f, 0f, 0.02f).MirrorX();
@@ -188,7 +194,8 @@ public static class ProStudio
 
     private static void Trim(Modeller wall, float length, float middle, Color neon)
     {
-        wall.Box(length + 0.06f, 0.1f, RoomShell.WallThickness + 0.1f, Indigo, round: 0.04f).On(middle, Room.Height - 0.02f, 0.1f).NoShadow();
+        wall.Box(length + 0.06f, 0.1f, RoomShell.WallThickness + 0.1f, Indigo, round: 0.04f)
+            .On(middle, Room.Height - 0.02f, 0.1f).NoShadow();
         wall.NeonStrip(length, neon, neon).At(middle, Room.Height - 0.05f, -0.07f).Repeat(2, 0f, 0.12f - Room.Height, 0f);
     }
 }

@@ -24,7 +24,7 @@ internal static class BedroomProps
         g.FlatCloud(0.3f, Color.Hex(0xF7B0CC)).At(-0.3f, 0.43f, -0.004f);
         for (var i = 0; i < 5; i++)
         {
-            var (half, eaves) = (width / 10f, 0.16f + 0.2f * Masonry.Jitter(i, 4));
+            var (half, eaves) = (width / 10f, 0.16f + 0.2f * Jitter.Of(i, 4));
             var house = Outline.Polygon([new(-half, 0f), new(half, 0f), new(half, eaves), new(0f, eaves + 0.14f), new(-half, eaves)]);
             g.Decal(house, roofs.Lighter(i % 2 * 0.1f)).At((i - 2) * 2f * half, ground, -0.006f);
             g.Panel(0.07f, 0.08f, Sunny).At((i - 2) * 2f * half, ground + eaves - 0.04f, -0.009f);
@@ -55,7 +55,7 @@ internal static class BedroomProps
         g.Ball(0.06f, Sunny).At(0.41f, 1.06f, -0.16f).Glossy();
         g.Group(sign =>
         {
-            sign.Box(0.56f, 0.28f, 0.02f, Coral, round: 0f);
+            sign.Bar(0.56f, 0.28f, 0.02f, Coral);
             sign.Lettering("SHH!", 0.13f, Milk).Detail(0.5f).At(0f, 0f, -0.015f);
         }).Roll(6f).At(0f, 1.75f, -0.13f);
     });
@@ -64,7 +64,7 @@ internal static class BedroomProps
     {
         g.Box(1.15f, 2f, 0.58f, Milk).On(0f, 0.1f, 0f);
         g.Box(1.25f, 0.09f, 0.66f, Honey).On(0f, 2.08f, 0f);
-        g.Box(1.05f, 0.1f, 0.5f, Honey.Darker(0.2f), round: 0f).On(0f, 0f, 0f);
+        g.Bar(1.05f, 0.1f, 0.5f, Honey.Darker(0.2f)).On(0f, 0f, 0f);
         g.Box(0.5f, 1.4f, 0.05f, Blush).On(0.27f, 0.6f, -0.29f).MirrorX();
         g.Box(1.04f, 0.34f, 0.05f, Blush).On(0f, 0.2f, -0.29f);
         g.Ball(0.035f, Sunny).At(0.09f, 1.2f, -0.34f).MirrorX();
@@ -149,13 +149,13 @@ internal static class BedroomProps
     {
         g.Cone(0.12f, 0.08f, 0.28f, Color.Hex(0xFFF0C8)).Glow(0.8f, halo: 0.2f).On(0f, 0f, 0f);
         g.Dome(0.27f, Coral).Glow(0.6f, halo: 0.2f).At(0f, 0.26f, 0f);
-        g.Group(spot => spot.Disc(0.05f, Milk).At(0f, 0f, -0.272f)).Pitch(24f).At(0f, 0.26f, 0f).Glow(halo: 0f).Around(6);
-        g.Group(spot => spot.Disc(0.04f, Milk).At(0f, 0f, -0.272f)).Pitch(60f).Yaw(30f).At(0f, 0.26f, 0f).Glow(halo: 0f).Around(3);
+        g.Group(spot => spot.Disc(0.05f, Milk).At(0f, 0f, -0.272f)).Pitch(24f).At(0f, 0.26f, 0f).Luminous().Around(6);
+        g.Group(spot => spot.Disc(0.04f, Milk).At(0f, 0f, -0.272f)).Pitch(60f).Yaw(30f).At(0f, 0.26f, 0f).Luminous().Around(3);
     });
 
     public static Shape ToyRailway(this Modeller m, float radius) => m.Group(g =>
     {
-        g.Box(0.22f, 0.02f, 0.06f, Color.Hex(0x9A5A3C), round: 0f).On(radius, 0.005f, 0f).Around(18).NoShadow();
+        g.Bar(0.22f, 0.02f, 0.06f, Color.Hex(0x9A5A3C)).On(radius, 0.005f, 0f).Around(18).NoShadow();
         foreach (var rail in (float[])[radius - 0.055f, radius + 0.055f])
             g.Lathe([new(rail + 0.016f, 0.03f), new(rail - 0.016f, 0.03f)], Milk, sides: 24).NoShadow();
         g.Box(0.18f, 0.18f, 0.18f, Sea).Yaw(10f).On(-0.11f, 0f, -0.04f);
@@ -170,7 +170,7 @@ internal static class BedroomProps
         {
             g.Group(track => track.Group(car =>
             {
-                car.Cylinder(0.045f, 0.19f, Ink, round: 0f).Roll(90f).At(0f, 0.075f, 0.08f).MirrorZ();
+                car.Puck(0.045f, 0.19f, Ink).Roll(90f).At(0f, 0.075f, 0.08f).MirrorZ();
                 car.Box(0.16f, 0.1f, 0.28f, color, round: 0.02f).On(0f, 0.08f, 0f);
                 if (i > 0)
                 {
@@ -186,7 +186,7 @@ internal static class BedroomProps
 
     public static Shape StraySock(this Modeller m, Color color) => m.Group(g =>
     {
-        g.Pipe([new(0f, 0f, 0.2f), Vector3.Zero, new(0.14f, 0f, -0.08f)], 0.06f, color, 0.06f);
+        g.Pipe([new(0f, 0f, 0.2f), Vector3.Zero, new(0.14f, 0f, -0.08f)], 0.06f, color, bend: 0.06f);
         g.Box(0.14f, 0.13f, 0.09f, Milk).At(0f, 0f, 0.23f);
     }).Scale(1f, 0.25f, 1f).Matte().Warp(point => point + Vector3.UnitY * 0.08f);
 
@@ -195,7 +195,7 @@ internal static class BedroomProps
         g.Box(0.5f, 0.05f, 0.5f, Milk, round: 0.015f).On(0f, 0f, 0f);
         g.Group(print =>
         {
-            print.Decal(Outline.Polygon([new(0f, -0.18f), new(0.15f, 0.14f), new(-0.15f, 0.14f)], 0.03f), Sunny);
+            print.Decal(Outline.Polygon([new(0f, -0.18f), new(0.15f, 0.14f), new(-0.15f, 0.14f)], round: 0.03f), Sunny);
             print.Panel(0.33f, 0.06f, Honey.Darker(0.15f), round: 0.03f).At(0f, 0.15f, -0.002f);
             print.Disc(0.03f, Coral).At(0f, -0.05f, -0.002f).Repeat(2, 0.05f, 0.1f, 0f).MirrorX();
         }).FaceUp().At(0f, 0.053f, 0f);
@@ -216,10 +216,10 @@ internal static class BedroomProps
 
     private static Shape TinRobot(this Modeller m) => m.Group(g =>
     {
-        g.Box(0.07f, 0.1f, 0.09f, Ink, round: 0f).On(0.05f, 0f, 0f).MirrorX();
+        g.Bar(0.07f, 0.1f, 0.09f, Ink).On(0.05f, 0f, 0f).MirrorX();
         g.Box(0.2f, 0.18f, 0.14f, Sea).On(0f, 0.09f, 0f);
         g.Box(0.17f, 0.13f, 0.13f, Sea.Lighter(0.45f)).On(0f, 0.28f, 0f);
-        g.Box(0.05f, 0.15f, 0.06f, Coral, round: 0f).Roll(15f).At(0.135f, 0.18f, 0f).MirrorX();
+        g.Bar(0.05f, 0.15f, 0.06f, Coral).Roll(15f).At(0.135f, 0.18f, 0f).MirrorX();
         g.Disc(0.022f, Ink).At(0.04f, 0.35f, -0.068f).MirrorX();
         g.Panel(0.09f, 0.06f, Sunny).At(0f, 0.19f, -0.073f);
         g.Ball(0.028f, Coral).At(0f, 0.435f, 0f);

@@ -3,7 +3,7 @@ using static GoingLive.Content.VillaProps;
 namespace GoingLive.Content;
 
 /// <summary>A villa on a rock in the sea: white marble and gold, with arches open on the sunset.</summary>
-public static class HighClassStudio
+public static class Villa
 {
     private const int Bays = 3;
     private const float PoolRadius = 1.1f;
@@ -51,7 +51,8 @@ public static class HighClassStudio
             (ImprovementsType.Poster, new Model(m =>
                 OnBothWalls(m, wall => wall.Drapes(Bay - 0.4f, 2.75f).At(-Bay - 0.12f, 0f, 0.25f).Repeat(Bays, Bay, 0f, 0f)))),
             (ImprovementsType.Lighters, new Model(m => OnBothWalls(m, wall => wall.Lantern().At(Bay / 2f, 2.2f, -0.06f).MirrorX()))),
-            (ImprovementsType.Grib, new Model(m => OnBothWalls(m, wall => wall.Creeper().At(Bay / 2f, Room.Height + 0.02f, -0.11f).MirrorX()))),
+            (ImprovementsType.Grib, new Model(m =>
+                OnBothWalls(m, wall => wall.Creeper().At(Bay / 2f, Room.Height + 0.02f, -0.11f).MirrorX()))),
             (ImprovementsType.Kover, new Model(m => m.SunRug(1.5f).At(Medallion))),
             (ImprovementsType.Cactus, new Model(m =>
             {
@@ -98,7 +99,7 @@ public static class HighClassStudio
         wall.Balustrade(Bay - 0.4f).At(-Bay, 0f, 0.11f).Repeat(Bays, Bay, 0f, 0f);
         wall.Archway(Bay, Room.Height).At(-Bay, 0f, 0.11f).Repeat(Bays, Bay, 0f, 0f);
         wall.Column(Room.Height).At(-Bay / 2f, 0f, 0.08f).Repeat(Bays, Bay, 0f, 0f);
-        wall.Box(Room.Width + 0.5f, 0.05f, 0.32f, Gold, round: 0f).On(-0.02f, Room.Height - 0.07f, 0.11f).Glossy().NoShadow();
+        wall.Bar(Room.Width + 0.5f, 0.05f, 0.32f, Gold).On(-0.02f, Room.Height - 0.07f, 0.11f).Glossy().NoShadow();
         wall.Box(Room.Width + 0.6f, 0.12f, 0.42f, Marble, round: 0.04f).On(-0.02f, Room.Height - 0.02f, 0.11f).NoShadow();
     }
 

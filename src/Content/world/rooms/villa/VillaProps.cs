@@ -20,8 +20,8 @@ internal static class VillaProps
     public static Shape Archway(this Modeller m, float bay, float height) => m.Group(g =>
     {
         var (half, radius) = (bay / 2f, bay / 2f - 0.21f);
-        g.Extrude(Outline.Polygon([new(-half, 0f), .. Semicircle(radius), new(half, 0f), new(half, ArchRise), new(-half, ArchRise)]), 0.2f, Marble, round: 0f)
-            .Matte();
+        g.Extrude(Outline.Polygon([new(-half, 0f), .. Semicircle(radius), new(half, 0f), new(half, ArchRise), new(-half, ArchRise)]),
+            0.2f, Marble, round: 0f).Matte();
         g.Decal(Outline.Polygon([.. Semicircle(radius), .. Semicircle(radius + 0.075f).Reverse()]), Gold).At(0f, 0f, -0.104f);
     }).Warp(point => point + Vector3.UnitY * (height - ArchRise)).NoShadow();
 
@@ -29,12 +29,13 @@ internal static class VillaProps
     public static Shape Column(this Modeller m, float wallHeight) => m.Group(g =>
     {
         var top = wallHeight - ArchRise;
-        g.Box(0.42f, 0.2f, 0.38f, Marble, round: 0f).On(0f, 0f, 0f);
+        g.Bar(0.42f, 0.2f, 0.38f, Marble).On(0f, 0f, 0f);
         g.Lathe([new(0.19f, 0.2f), new(0.15f, 0.29f)], Gold, round: 0f).Glossy();
         g.Lathe([new(0.15f, 0.29f), new(0.125f, top - 0.24f)], Marble, round: 0f);
-        g.Lathe([new(0.125f, top - 0.28f), new(0.15f, top - 0.25f), new(0.135f, top - 0.2f), new(0.2f, top - 0.08f)], Gold, round: 0f).Glossy();
-        g.Box(0.46f, 0.08f, 0.38f, Marble, round: 0f).On(0f, top - 0.08f, 0f);
-        g.Box(0.2f, ArchRise, 0.27f, Marble, round: 0f).On(0f, top, 0.01f);
+        g.Lathe([new(0.125f, top - 0.28f), new(0.15f, top - 0.25f), new(0.135f, top - 0.2f), new(0.2f, top - 0.08f)], Gold, round: 0f)
+            .Glossy();
+        g.Bar(0.46f, 0.08f, 0.38f, Marble).On(0f, top - 0.08f, 0f);
+        g.Bar(0.2f, ArchRise, 0.27f, Marble).On(0f, top, 0.01f);
     }).NoShadow();
 
     public static Shape Balustrade(this Modeller m, float width) => m.Group(g =>
@@ -50,7 +51,7 @@ internal static class VillaProps
     {
         const float Tie = 0.38f;
         g.Sheet(8, 8, Cloth, Color.Hex(0x2ED0C0)).Gradient(Teal).Matte().MirrorX();
-        g.Box(0.2f, 0.06f, 0.12f, Gold, round: 0f).At(0.03f - width / 2f, height * Tie, 0f).MirrorX().Glossy();
+        g.Bar(0.2f, 0.06f, 0.12f, Gold).At(0.03f - width / 2f, height * Tie, 0f).MirrorX().Glossy();
 
         Vector3 Cloth(float u, float v)
         {
@@ -67,9 +68,9 @@ internal static class VillaProps
         for (var i = 0; i < Sprigs; i++)
         {
             var x = (i / (Sprigs - 1f) - 0.5f) * 1.7f;
-            var place = new Vector3(x, -Masonry.Jitter(i, 31) * (0.5f - 0.48f * MathF.Abs(x)), -0.001f * i);
+            var place = new Vector3(x, -Jitter.Of(i, 31) * (0.5f - 0.48f * MathF.Abs(x)), -0.001f * i);
             g.Decal(leaf, Frond).Gradient(Frond.Lighter(0.3f)).Roll(i * 67f).At(place);
-            var petals = Color.Lerp(Color.Hex(0xF03C9C), Coral.Lighter(0.2f), Masonry.Jitter(i));
+            var petals = Color.Lerp(Color.Hex(0xF03C9C), Coral.Lighter(0.2f), Jitter.Of(i));
             if (i % 2 == 0)
                 g.Decal(Honeycomb.Hexagon(0.075f), petals).At(place + new Vector3(0f, -0.02f, -0.04f));
         }
@@ -88,7 +89,7 @@ internal static class VillaProps
     {
         g.Lathe([new(0.6f, 0f), new(0.55f, 0.15f), new(0.3f, 0.3f), new(0.85f, 0.75f), new(0.85f, 1.35f)], Marble, round: 0f);
         g.Lathe([new(0.85f, 1.35f), new(1f, 1.45f), new(1f, 1.55f), new(0.8f, 1.55f)], Gold, round: 0f).Glossy();
-        g.Disc(0.82f, Color.Hex(0x5A3A32)).FaceUp().At(0f, 1.5f, 0f);
+        g.Disc(0.82f, Plants.Soil).FaceUp().At(0f, 1.5f, 0f);
     }).Scale(radius);
 
     public static Shape FlowerUrn(this Modeller m) => m.Group(g =>
@@ -104,7 +105,8 @@ internal static class VillaProps
     {
         const int Rings = 8;
         for (var i = 0; i < Rings; i++)
-            g.Rod(Trunk(i), Trunk(i + 1.05f), 0.085f - i * 0.004f, Color.Hex(0xB98556).Darker(i % 2 * 0.1f), endRadius: 0.115f - i * 0.005f);
+            g.Rod(Trunk(i), Trunk(i + 1.05f), 0.085f - i * 0.004f, Color.Hex(0xB98556).Darker(i % 2 * 0.1f),
+                endRadius: 0.115f - i * 0.005f);
 
         g.Group(crown =>
         {
@@ -120,21 +122,24 @@ internal static class VillaProps
     {
         const int Sides = 32;
         var spray = Color.Hex(0xB8FAF6);
-        g.Lathe([new(radius, 0f), new(radius, 0.18f), new(radius - 0.15f, 0.18f), new(radius - 0.15f, 0.1f)], Marble, round: 0.03f).Detail(0.9f);
+        g.Lathe([new(radius, 0f), new(radius, 0.18f), new(radius - 0.15f, 0.18f), new(radius - 0.15f, 0.1f)], Marble, round: 0.03f)
+            .Detail(0.9f);
         g.Lathe([new(radius - 0.055f, 0.183f), new(radius - 0.095f, 0.183f)], Gold, round: 0f, sides: Sides).Glossy();
         g.Lathe([new(radius - 0.13f, WaterLevel), new(0f, WaterLevel)], Lagoon, round: 0f, sides: Sides)
-            .Paint(point => Color.Lerp(Lagoon.Lighter(0.2f), Color.Hex(0x14A8D0), (point with { Y = 0f }).Length() / radius)).Glow(0.6f, halo: 0f);
+            .Paint(point => Color.Lerp(Lagoon.Lighter(0.2f), Color.Hex(0x14A8D0), (point with { Y = 0f }).Length() / radius))
+            .Luminous(0.6f);
         g.Lathe([new(0.17f, 0.1f), new(0.06f, 0.24f), new(0.06f, 0.42f), new(0.26f, 0.54f), new(0.22f, 0.54f)], Marble, round: 0.02f);
-        g.Disc(0.225f, Lagoon).FaceUp().At(0f, 0.535f, 0f).Glow(0.6f, halo: 0f);
+        g.Disc(0.225f, Lagoon).FaceUp().At(0f, 0.535f, 0f).Luminous(0.6f);
         g.Lathe([new(0.06f, 0.53f), new(0.025f, 0.6f), new(0.07f, 0.69f), new(0f, 0.78f)], Gold, round: 0.03f).Glossy();
         g.Tube([new(0f, 0.76f, 0f), new(0.1f, 0.9f, 0f), new(0.27f, 0.7f, 0f), new(0.34f, 0.12f, 0f)], 0.012f, spray, endRadius: 0.018f)
-            .Detail(0.6f).Glow(0.8f, halo: 0f).NoShadow().Around(5);
+            .Detail(0.6f).Luminous(0.8f).NoShadow().Around(5);
     });
 
     /// <summary>A flat, softly clouded square about the origin.</summary>
     public static Shape MarbleTile(this Modeller m, float size, Color color, int seed) =>
         m.Sheet(2, 2, (u, v) => new Vector3(u - 0.5f, v - 0.5f, 0f) * size, color).Matte().NoShadow()
-            .Paint(point => Color.Lerp(color, Color.Hex(0xB8A4C0), 0.3f * Masonry.Jitter(seed, (int)MathF.Round((point.X * 2f + point.Y * 6f) / size))));
+            .Paint(point =>
+                Color.Lerp(color, Color.Hex(0xB8A4C0), 0.3f * Jitter.Of(seed, (int)MathF.Round((point.X * 2f + point.Y * 6f) / size))));
 
     public static Shape SunRug(this Modeller m, float radius) => m.Group(g =>
     {
@@ -149,7 +154,7 @@ internal static class VillaProps
         g.Group(towel =>
         {
             for (var i = 0; i < 5; i++)
-                towel.Box(0.07f, 0.18f, 0.21f, i % 2 == 0 ? Coral : Marble, round: 0f).On((i - 2) * 0.07f, 0.025f, -1.02f).Matte();
+                towel.Bar(0.07f, 0.18f, 0.21f, i % 2 == 0 ? Coral : Marble).On((i - 2) * 0.07f, 0.025f, -1.02f).Matte();
         }).Yaw(20f);
         g.Group(ball =>
         {
@@ -162,9 +167,10 @@ internal static class VillaProps
     public static Shape Refreshments(this Modeller m) => m.Group(g =>
     {
         g.Lathe([new(0.2f, 0f), new(0.03f, 0.08f), new(0.03f, 0.5f)], Gold, round: 0f).Glossy();
-        g.Cylinder(0.33f, 0.05f, Marble, round: 0f).On(0f, 0.5f, 0f);
+        g.Puck(0.33f, 0.05f, Marble).On(0f, 0.5f, 0f);
         g.Ellipsoid(0.09f, 0.12f, 0.09f, Gold).Detail(0.8f).On(0.08f, 0.55f, 0.1f);
-        g.Group(tuft => tuft.Cone(0.03f, 0f, 0.18f, Frond, round: 0f, sides: 4).Roll(-22f).At(0.03f, 0f, 0f).Around(4)).At(0.08f, 0.85f, 0.1f);
+        g.Group(tuft => tuft.Cone(0.03f, 0f, 0.18f, Frond, round: 0f, sides: 4).Roll(-22f).At(0.03f, 0f, 0f).Around(4))
+            .At(0.08f, 0.85f, 0.1f);
         g.Cone(0.04f, 0.06f, 0.18f, Coral, round: 0f).Gradient(Gold).On(-0.13f, 0.55f, -0.1f);
         g.Rod(new(-0.13f, 0.7f, -0.1f), new(-0.18f, 0.84f, -0.12f), 0.01f, Teal);
     });
@@ -172,7 +178,8 @@ internal static class VillaProps
     public static Shape FlamingoFloat(this Modeller m) => m.Group(g =>
     {
         g.Torus(0.16f, 0.07f, Coral).Detail(0.85f).At(0f, 0.04f, 0f);
-        g.Tube([new(0f, 0.06f, -0.17f), new(0f, 0.2f, -0.2f), new(0f, 0.33f, -0.15f), new(0f, 0.4f, -0.22f)], 0.04f, Coral, endRadius: 0.055f).Detail(0.8f);
+        g.Tube([new(0f, 0.06f, -0.17f), new(0f, 0.2f, -0.2f), new(0f, 0.33f, -0.15f), new(0f, 0.4f, -0.22f)],
+            0.04f, Coral, endRadius: 0.055f).Detail(0.8f);
         g.Capsule(new(0f, 0.39f, -0.26f), new(0f, 0.33f, -0.33f), 0.032f, Color.Hex(0x37334D), endRadius: 0.012f);
         g.Capsule(new(0f, 0.07f, 0.18f), new(0f, 0.17f, 0.26f), 0.05f, Coral.Lighter(0.3f), endRadius: 0.015f);
     }).Glossy(0.6f).NoShadow();
@@ -180,7 +187,8 @@ internal static class VillaProps
     private static IEnumerable<Vector2> Semicircle(float radius)
     {
         const int Steps = 18;
-        return Enumerable.Range(0, Steps + 1).Select(i => new Vector2(-MathF.Cos(i * MathF.PI / Steps), MathF.Sin(i * MathF.PI / Steps)) * radius);
+        return Enumerable.Range(0, Steps + 1)
+            .Select(i => new Vector2(-MathF.Cos(i * MathF.PI / Steps), MathF.Sin(i * MathF.PI / Steps)) * radius);
     }
 
     private static Shape PalmLeaf(this Modeller m, float length, float rise) => m.Sheet(6, 2, (along, across) =>

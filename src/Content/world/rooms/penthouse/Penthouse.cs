@@ -3,7 +3,7 @@ using static GoingLive.Content.PenthouseProps;
 namespace GoingLive.Content;
 
 /// <summary>The top of the tallest tower: black and gold, a stage in the middle and the city all round behind glass.</summary>
-public static class TopStudio
+public static class Penthouse
 {
     private const float StageRadius = 1.75f;
     private const float AwardsWidth = 2.7f;
@@ -14,7 +14,8 @@ public static class TopStudio
     private static readonly Vector3 Tank = new(-2.72f, 0f, 2.72f);
     private static readonly Spot Crane = new(2.85f, 0.75f);
     private static readonly Model Jib = new(m => m.CraneJib());
-    private static readonly Model[] Footlights = [.. Enumerable.Range(0, 3).Select(set => new Model(m => m.Footlights(StageRadius - 0.1f, set)))];
+    private static readonly Model[] Footlights =
+        [.. Enumerable.Range(0, 3).Select(set => new Model(m => m.Footlights(StageRadius - 0.1f, set)))];
 
     public static readonly RoomPlan Plan = new()
     {
@@ -47,8 +48,10 @@ public static class TopStudio
         Decor =
         [
             (ImprovementsType.Kover, new Model(m => m.RedCarpet(2.6f).Yaw(-45f).At(Stage + new Vector3(1.2f, 0f, -1.2f)))),
-            (ImprovementsType.Cup_3, new Model(m => Room.OnLeftWall(m, wall => wall.Awards(AwardsWidth, all: true).At(AwardsMiddle, 0f, 0f)))),
-            (ImprovementsType.Lighters, new Model(m => Room.OnBackWall(m, wall => wall.StarGarland(Room.Width - 1.6f).At(-1.9f, Room.Height - 0.1f, -0.1f)))),
+            (ImprovementsType.Cup_3, new Model(m =>
+                Room.OnLeftWall(m, wall => wall.Awards(AwardsWidth, all: true).At(AwardsMiddle, 0f, 0f)))),
+            (ImprovementsType.Lighters, new Model(m =>
+                Room.OnBackWall(m, wall => wall.StarGarland(Room.Width - 1.6f).At(-1.9f, Room.Height - 0.1f, -0.1f)))),
             (ImprovementsType.Toys, new Model(m => m.Balloons().At(-3f, 0f, -2.9f))),
         ],
         DecorLamps = [new Lamp(new Vector3(-2.6f, 2f, AwardsMiddle), Color.Hex(0xFFC860), Range: 2.8f, Intensity: 0.8f)],
@@ -79,7 +82,8 @@ public static class TopStudio
 
     private static void Floor(Modeller m)
     {
-        m.Courses(new(Room.Width, Room.Depth), new(Room.Width / 7f), Onyx.Lighter(0.03f), Onyx.Lighter(0.1f), stagger: 0f, gap: 0.024f).FaceUp();
+        m.Courses(new(Room.Width, Room.Depth), new(Room.Width / 7f), Onyx.Lighter(0.03f), Onyx.Lighter(0.1f), stagger: 0f, gap: 0.024f)
+            .FaceUp();
         m.Panel(0.13f, 0.13f, Gold).Roll(45f).FaceUp().At(-2.5f, 0.007f, -2.5f).Repeat(6, 1f, 0f, 0f).Repeat(6, 0f, 0f, 1f);
         m.StageFloor(StageRadius).At(Stage);
         m.NeonStrip(Room.Width + 0.3f, Champagne, Champagne, halo: 0f).At(-0.07f, -0.1f, -Room.Back - 0.07f);
@@ -105,13 +109,13 @@ public static class TopStudio
         wall.Spotlight().Yaw(20f).At(0.1f, Room.Height, -0.2f);
     }
 
-    private static Node Swinging() => LoopingProp.Of(Jib.Show().At(Crane.Position + Vector3.UnitY * CranePivot), 14f,
-        (jib, phase) => jib.LocalAngles = new Vector3(3f * MathF.Sin(phase * MathF.Tau * 2f), 102f + 9f * MathF.Sin(phase * MathF.Tau), 0f));
+    private static Node Swinging() => LoopingProp.Of(Jib.Show().At(Crane.Position + Vector3.UnitY * CranePivot), 14f, (jib, phase) =>
+        jib.LocalAngles = new Vector3(3f * MathF.Sin(phase * MathF.Tau * 2f), 102f + 9f * MathF.Sin(phase * MathF.Tau), 0f));
 
     private static Node Chasing(Model bulbs, int set)
     {
         var light = new Material();
-        return LoopingProp.Of(bulbs.Show(light).At(Stage), 1.8f,
-            (_, phase) => light.Color = Color.Lerp(Color.White, Gold.Darker(0.15f), Maths.Repeat(phase - set / (float)Footlights.Length, 1f)));
+        return LoopingProp.Of(bulbs.Show(light).At(Stage), 1.8f, (_, phase) =>
+            light.Color = Color.Lerp(Color.White, Gold.Darker(0.15f), Maths.Repeat(phase - set / (float)Footlights.Length, 1f)));
     }
 }

@@ -53,7 +53,7 @@ public static class RoomScene
     private static Node Upgrade(RoomPlan plan, UpgradeType type)
     {
         var spot = plan.SpotOf(type);
-        var middle = spot.ToRoom(new Vector3(0f, 0.45f, type == UpgradeType.Table ? (Measures.DeskNearEdge + Measures.DeskFarEdge) / 2f : 0f));
+        var middle = spot.ToRoom(new Vector3(0f, 0.45f, type == UpgradeType.Table ? Measures.DeskMiddle : 0f));
         var focus = plan.RevealPoint(middle);
         return new Node(type.ToString()).With(new StaticUpgradeSetup { Type = type }).Add([.. UpgradeModels.Tiers(type).Select(Tier)]);
 
@@ -63,7 +63,12 @@ public static class RoomScene
 
     private static Node Lit(Lamp lamp)
     {
-        var node = new Node("Lamp").At(lamp.Position).With(new Light { Color = lamp.Color, Range = lamp.Range, Intensity = lamp.Intensity });
+        var node = new Node("Lamp").At(lamp.Position).With(new Light
+        {
+            Color = lamp.Color,
+            Range = lamp.Range,
+            Intensity = lamp.Intensity,
+        });
         if (lamp.Flicker > 0f)
             node.With(new LightPulsar { rangePower = new Vector2(lamp.Range - lamp.Flicker, lamp.Range + lamp.Flicker) });
         return node;

@@ -12,7 +12,7 @@ public static class Loft
     private static readonly Vector2 WindowSize = new(1.25f, 2.6f);
     private static readonly float[] LeftWindows = [1.85f, 0.35f];
     private static readonly float[] BackWindows = [0.8f, 2.35f];
-    private static readonly Model CloudModel = new(m => m.FlatCloud(0.5f, Color.White).Glow(halo: 0f));
+    private static readonly Model CloudModel = new(m => m.FlatCloud(0.5f, Color.White).Luminous());
 
     public static readonly RoomPlan Plan = new()
     {
@@ -115,7 +115,7 @@ public static class Loft
                     Vector2[] corners = [Corner(left, near + leftRise), Corner(right, near + rightRise), Corner(right, far + rightRise),
                         Corner(left, far + leftRise)];
                     parquet.Decal(Outline.Polygon([.. corners.Distinct()]),
-                        Birch.Darker(0.06f * Masonry.Jitter(column, row) + column % 2 * 0.035f));
+                        Birch.Darker(0.06f * Jitter.Of(column, row) + column % 2 * 0.035f));
                 }
             }
         }).FaceUp().At(0f, 0.004f, 0f).Matte();

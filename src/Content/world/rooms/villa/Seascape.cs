@@ -39,8 +39,9 @@ internal static class Seascape
     {
         for (var i = 0; i < 11; i++)
         {
-            path.Panel(0.95f - i * 0.06f - 0.25f * Masonry.Jitter(i, 1), 0.045f, Color.Lerp(Sunlight, Color.Hex(0xFFA878), i / 10f), round: 0.02f)
-                .At((Masonry.Jitter(i, 2) - 0.5f) * 0.3f, -0.06f - i * 0.11f, 0f);
+            path.Panel(0.95f - i * 0.06f - 0.25f * Jitter.Of(i, 1), 0.045f,
+                Color.Lerp(Sunlight, Color.Hex(0xFFA878), i / 10f), round: 0.02f)
+                .At((Jitter.Of(i, 2) - 0.5f) * 0.3f, -0.06f - i * 0.11f, 0f);
         }
     }));
 
@@ -67,8 +68,8 @@ internal static class Seascape
             view.Panel(Span, high.Height - low.Height, low.Color).Gradient(high.Color).On(0f, low.Height, 0f);
 
         view.Stars(new Vector2(16f, 3.4f), 60).At(0f, 4.2f, -0.01f);
-        view.Decal(Outline.Circle(0.55f), Color.Hex(0xFFE08A)).Gradient(Color.Hex(0xFFFBE0)).Detail(1.6f).Warp(p => p with { Y = MathF.Max(p.Y, -0.16f) })
-            .At(SunX, 0.16f, -0.02f);
+        view.Decal(Outline.Circle(0.55f), Color.Hex(0xFFE08A)).Gradient(Color.Hex(0xFFFBE0)).Detail(1.6f)
+            .Warp(p => p with { Y = MathF.Max(p.Y, -0.16f) }).At(SunX, 0.16f, -0.02f);
         foreach (var (x, y, width) in Clouds)
         {
             var lining = Color.Lerp(Color.Hex(0xFFD0A0), Color.Hex(0xFF92A8), y - 0.6f);
@@ -76,13 +77,13 @@ internal static class Seascape
             view.Panel(width * 0.5f, 0.16f, lining, round: 0.08f).At(x - width * 0.08f, y + 0.09f, -0.03f);
         }
 
-        view.Decal(Outline.Polygon([new(-2f, 0f), new(1.3f, 0f), new(0.5f, 0.3f), new(0.1f, 0.2f), new(-0.6f, 0.62f)], 0.15f), Color.Hex(0xB0609E))
-            .Gradient(Color.Hex(0x7A4A9C)).At(-3.2f, 0f, -0.04f);
+        view.Decal(Outline.Polygon([new(-2f, 0f), new(1.3f, 0f), new(0.5f, 0.3f), new(0.1f, 0.2f), new(-0.6f, 0.62f)], round: 0.15f),
+            Color.Hex(0xB0609E)).Gradient(Color.Hex(0x7A4A9C)).At(-3.2f, 0f, -0.04f);
         for (var i = 0; i < 110; i++)
         {
-            var depth = 0.25f + 8f * Masonry.Jitter(i, 12) * Masonry.Jitter(i, 12);
-            view.Panel(0.2f + 0.3f * Masonry.Jitter(i, 13), 0.025f, Color.Lerp(Color.Hex(0xF0B4C8), Color.Hex(0x4C7CD0), depth / 2.6f))
-                .At((Masonry.Jitter(i, 11) - 0.5f) * 15f, -depth, -0.02f);
+            var depth = 0.25f + 8f * Jitter.Of(i, 12) * Jitter.Of(i, 12);
+            view.Panel(0.2f + 0.3f * Jitter.Of(i, 13), 0.025f, Color.Lerp(Color.Hex(0xF0B4C8), Color.Hex(0x4C7CD0), depth / 2.6f))
+                .At((Jitter.Of(i, 11) - 0.5f) * 15f, -depth, -0.02f);
         }
     }
 
@@ -90,7 +91,7 @@ internal static class Seascape
     {
         const int Boulders = 9;
         for (var i = 0; i < Boulders; i++)
-            Boulder(shore, 0.55f + 0.2f * Masonry.Jitter(i, 21), turn: i * 37f).At(((i + 0.4f) / Boulders - 0.5f) * (length + 0.3f), 0f, 0.12f);
+            Boulder(shore, 0.55f + 0.2f * Jitter.Of(i, 21), turn: i * 37f).At(((i + 0.4f) / Boulders - 0.5f) * (length + 0.3f), 0f, 0.12f);
     });
 
     private static Shape Boulder(Modeller m, float size, float turn) => m.Group(g =>

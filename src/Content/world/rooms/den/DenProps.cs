@@ -1,7 +1,7 @@
 namespace GoingLive.Content;
 
 /// <summary>What a broadcast den is full of. Wall pieces face -z with their backs at z = 0; the rest stand on y = 0.</summary>
-internal static class ProStudioProps
+internal static class DenProps
 {
     public static readonly Color Midnight = Color.Hex(0x141642);
     public static readonly Color Navy = Color.Hex(0x272E78);
@@ -38,20 +38,24 @@ internal static class ProStudioProps
     }).NoShadow();
 
     /// <summary>The bars that dance on the <see cref="LedWall"/>, a whole row of diodes at a time.</summary>
-    public static Node Equaliser() => LoopingProp.Of(
-        new Node("Equaliser").Add([.. Enumerable.Range(0, Bands).Select(i => Band.Show().At((i - Bands / 2) * BandPitch, 0f, 0f))]), 8f, (bars, phase) =>
+    public static Node Equaliser()
+    {
+        Node[] bands = [.. Enumerable.Range(0, Bands).Select(i => Band.Show().At((i - Bands / 2) * BandPitch, 0f, 0f))];
+        return LoopingProp.Of(new Node("Equaliser").Add(bands), 8f, (_, phase) =>
         {
+            var turn = phase * MathF.Tau;
             for (var i = 0; i < Bands; i++)
             {
-                var level = 7f + 2.8f * MathF.Sin(phase * MathF.Tau * 3f + i * 0.8f) + 2.2f * MathF.Sin(phase * MathF.Tau * (7 + i % 4) + i * i);
-                bars.Children[i].LocalScale = new Vector3(1f, MathF.Round(level), 1f);
+                var level = 7f + 2.8f * MathF.Sin(turn * 3f + i * 0.8f) + 2.2f * MathF.Sin(turn * (7 + i % 4) + i * i);
+                bands[i].LocalScale = new Vector3(1f, MathF.Round(level), 1f);
             }
         });
+    }
 
     public static Shape Subwoofer(this Modeller m) => m.Group(g =>
     {
         g.Box(0.95f, 0.56f, 0.42f, Navy).On(0f, 0f, 0f);
-        g.Disc(0.19f, Cyan).Glow(0.8f, halo: 0f).At(0.22f, 0.28f, -0.213f).MirrorX();
+        g.Disc(0.19f, Cyan).Luminous(0.8f).At(0.22f, 0.28f, -0.213f).MirrorX();
         g.Disc(0.165f, Midnight).At(0.22f, 0.28f, -0.216f).MirrorX();
         g.Disc(0.06f, Indigo).At(0.22f, 0.28f, -0.219f).MirrorX();
     });
@@ -61,7 +65,7 @@ internal static class ProStudioProps
         g.Box(0.54f, 0.56f, 0.38f, Chrome.Darker(0.45f)).On(0f, 0f, 0f);
         g.Panel(0.46f, 0.12f, Midnight).At(0f, 0.12f, -0.193f).Repeat(3, 0f, 0.16f, 0f);
         for (var i = 0; i < 12; i++)
-            g.Panel(0.05f, 0.04f, i % 5 == 0 ? Signal : Lime).Glow(halo: 0f).At((i % 4 - 1.5f) * 0.1f, 0.12f + i / 4 * 0.16f, -0.196f);
+            g.Panel(0.05f, 0.04f, i % 5 == 0 ? Signal : Lime).Luminous().At((i % 4 - 1.5f) * 0.1f, 0.12f + i / 4 * 0.16f, -0.196f);
     });
 
     /// <summary>A lit fridge full of cans, with the night's pizza on top.</summary>
@@ -71,8 +75,8 @@ internal static class ProStudioProps
         g.Box(0.58f, 0.8f, 0.5f, Chrome, round: 0.05f).On(0f, 0f, 0f).Glossy(0.6f);
         g.Panel(0.46f, 0.64f, Cyan).Gradient(Cyan.Lighter(0.7f)).Glow(halo: 0.1f).At(0f, 0.41f, -0.253f);
         for (var i = 0; i < 12; i++)
-            g.Panel(0.075f, 0.15f, cans[i / 2 % cans.Length]).Glow(0.7f, halo: 0f).At((i % 4 - 1.5f) * 0.105f, 0.2f + i / 4 * 0.2f, -0.256f);
-        g.Box(0.42f, 0.06f, 0.42f, Color.Hex(0xF4D8A8), round: 0f).Yaw(18f).On(0f, 0.8f, 0f);
+            g.Panel(0.075f, 0.15f, cans[i / 2 % cans.Length]).Luminous(0.7f).At((i % 4 - 1.5f) * 0.105f, 0.2f + i / 4 * 0.2f, -0.256f);
+        g.Bar(0.42f, 0.06f, 0.42f, Color.Hex(0xF4D8A8)).Yaw(18f).On(0f, 0.8f, 0f);
         g.Decal(Outline.Polygon([new(-0.11f, 0.1f), new(0f, -0.14f), new(0.11f, 0.1f)]), Signal).FaceUp().At(0f, 0.863f, 0f);
     });
 
@@ -81,9 +85,9 @@ internal static class ProStudioProps
     {
         const float Depth = 1.05f;
         var warm = Color.Hex(0xFF9E5E);
-        g.Box(width + 1.9f, 0.8f, Depth, Midnight, round: 0f).On(-0.65f, -0.3f, Depth / 2f).Underlay();
+        g.Bar(width + 1.9f, 0.8f, Depth, Midnight).On(-0.65f, -0.3f, Depth / 2f).Underlay();
         g.Pattern(new(width + 1.9f, 1.35f), new(0.2f, 1.35f), (column, _) => warm.Darker(0.22f + column % 2 * 0.1f), 0f, 0f, 0f)
-            .Gradient(Color.Hex(0xFFCF8A)).Glow(0.75f, halo: 0f).At(-0.65f, 1.12f, Depth);
+            .Gradient(Color.Hex(0xFFCF8A)).Luminous(0.75f).At(-0.65f, 1.12f, Depth);
         g.MixingDesk().At(-0.5f, 0.9f, 0.32f);
         g.Group(speaker =>
         {
@@ -96,7 +100,7 @@ internal static class ProStudioProps
         {
             monitor.Box(1.05f, 0.44f, 0.05f, Midnight, round: 0.02f);
             for (var i = 0; i < 15; i++)
-                monitor.Panel(0.04f, 0.05f + 0.29f * Masonry.Jitter(i, 8), i < 9 ? Lime : Cyan).Glow(halo: 0f).At((i - 7) * 0.062f, 0f, -0.028f);
+                monitor.Panel(0.04f, 0.05f + 0.29f * Jitter.Of(i, 8), i < 9 ? Lime : Cyan).Luminous().At((i - 7) * 0.062f, 0f, -0.028f);
         }).At(-0.87f, 1.24f, 0.75f);
     }).NoShadow();
 
@@ -104,7 +108,7 @@ internal static class ProStudioProps
     {
         g.Box(1.1f, 2.2f, 0.1f, Indigo, round: 0.05f).On(0f, 0f, -0.04f);
         g.Arc(0.2f, 0.03f, Chrome, 0f, 360f).At(0f, 1.6f, -0.09f).Glossy();
-        g.Disc(0.2f, Amber).Glow(0.8f, halo: 0f).At(0f, 1.6f, -0.093f);
+        g.Disc(0.2f, Amber).Luminous(0.8f).At(0f, 1.6f, -0.093f);
         g.Capsule(new(-0.4f, 0.8f, -0.13f), new(-0.4f, 1.25f, -0.13f), 0.025f, Chrome).Glossy();
         g.Panel(0.94f, 0.25f, Chrome).At(0f, 0.25f, -0.093f);
         g.NeonSign("ON AIR", 0.16f, Signal).At(0f, 2.5f, 0f);
@@ -126,7 +130,7 @@ internal static class ProStudioProps
         const int Braces = 14;
         g.Rod(new(-length / 2f, 0f, 0f), new(length / 2f, 0f, 0f), 0.028f, Chrome).Repeat(2, 0f, 0.2f, 0f);
         for (var i = 0; i < Braces; i++)
-            g.Box(0.025f, 0.28f, 0.025f, Chrome, round: 0f).Roll(i % 2 == 0 ? 45f : -45f).At(((i + 0.5f) / Braces - 0.5f) * length, 0.1f, 0f);
+            g.Bar(0.025f, 0.28f, 0.025f, Chrome).Roll(i % 2 == 0 ? 45f : -45f).At(((i + 0.5f) / Braces - 0.5f) * length, 0.1f, 0f);
         foreach (var (x, color) in (ReadOnlySpan<(float, Color)>)[(1.25f, Cyan), (0.45f, Amber)])
         {
             g.Cone(0.13f, 0.09f, 0.22f, Midnight).Pitch(80f).At(x, 0.04f, -0.13f).MirrorX();
@@ -137,29 +141,31 @@ internal static class ProStudioProps
     /// <summary>Light cubes, a lava lamp and a neon cactus.</summary>
     public static Shape GlowCorner(this Modeller m) => m.Group(g =>
     {
-        g.Box(0.46f, 0.42f, 0.46f, Cyan.Darker(0.15f), round: 0.08f).Gradient(Cyan.Lighter(0.5f)).Glow(0.55f, halo: 0.2f).Yaw(35f).On(-0.38f, 0f, 0f);
+        g.Box(0.46f, 0.42f, 0.46f, Cyan.Darker(0.15f), round: 0.08f).Gradient(Cyan.Lighter(0.5f)).Glow(0.55f, halo: 0.2f)
+            .Yaw(35f).On(-0.38f, 0f, 0f);
         g.Box(0.32f, 0.3f, 0.32f, Amber, round: 0.06f).Gradient(Amber.Lighter(0.5f)).Glow(0.55f, halo: 0.2f).Yaw(55f).On(0.08f, 0f, -0.36f);
         g.Group(lava =>
         {
             lava.Lathe([new(0.12f, 0f), new(0.07f, 0.1f), new(0.12f, 0.2f)], Chrome, round: 0f).Glossy();
             lava.Cone(0.12f, 0.06f, 0.34f, Magenta, round: 0f).Gradient(Color.Hex(0x9B4BFF)).Glow(halo: 0.15f).On(0f, 0.2f, 0f);
             lava.Cone(0.06f, 0.04f, 0.08f, Chrome, round: 0f).On(0f, 0.54f, 0f).Glossy();
-            lava.Ball(0.05f, Amber).Glow(halo: 0f).At(0.015f, 0.29f, -0.07f);
-            lava.Ball(0.035f, Amber).Glow(halo: 0f).At(-0.015f, 0.43f, -0.055f);
+            lava.Ball(0.05f, Amber).Luminous().At(0.015f, 0.29f, -0.07f);
+            lava.Ball(0.035f, Amber).Luminous().At(-0.015f, 0.43f, -0.055f);
         }).At(-0.38f, 0.42f, 0f);
         g.Group(cactus =>
         {
             cactus.Pot(0.2f, 0.3f, Magenta);
-            cactus.Pipe([new(-0.07f, 0.27f, 0f), new(-0.07f, 0.95f, 0f), new(0.07f, 0.95f, 0f), new(0.07f, 0.27f, 0f)], 0.026f, Lime).Glow(halo: 0.2f);
-            cactus.Pipe([new(0.07f, 0.5f, 0f), new(0.23f, 0.5f, 0f), new(0.23f, 0.74f, 0f)], 0.026f, Lime).Glow(halo: 0f);
-            cactus.Pipe([new(-0.07f, 0.6f, 0f), new(-0.22f, 0.6f, 0f), new(-0.22f, 0.82f, 0f)], 0.026f, Lime).Glow(halo: 0f);
+            cactus.Pipe([new(-0.07f, 0.27f, 0f), new(-0.07f, 0.95f, 0f), new(0.07f, 0.95f, 0f), new(0.07f, 0.27f, 0f)], 0.026f, Lime)
+                .Glow(halo: 0.2f);
+            cactus.Pipe([new(0.07f, 0.5f, 0f), new(0.23f, 0.5f, 0f), new(0.23f, 0.74f, 0f)], 0.026f, Lime).Luminous();
+            cactus.Pipe([new(-0.07f, 0.6f, 0f), new(-0.22f, 0.6f, 0f), new(-0.22f, 0.82f, 0f)], 0.026f, Lime).Luminous();
         }).At(0.42f, 0f, 0.05f);
     });
 
     public static Shape ArcadeCabinet(this Modeller m) => m.Group(g =>
     {
-        var side = Outline.Polygon([new(-0.3f, 0f), new(0.35f, 0f), new(0.35f, 1.7f), new(-0.28f, 1.7f), new(-0.28f, 1.42f), new(-0.08f, 1.36f),
-            new(-0.16f, 0.95f), new(-0.4f, 0.86f), new(-0.3f, 0.7f)]);
+        var side = Outline.Polygon([new(-0.3f, 0f), new(0.35f, 0f), new(0.35f, 1.7f), new(-0.28f, 1.7f),
+            new(-0.28f, 1.42f), new(-0.08f, 1.36f), new(-0.16f, 0.95f), new(-0.4f, 0.86f), new(-0.3f, 0.7f)]);
         g.Extrude(side, 0.66f, Midnight, round: 0f).Scale(0.94f, 0.98f, 1f).Yaw(-90f);
         g.Extrude(side, 0.05f, Magenta, round: 0f).Yaw(-90f).At(0.35f, 0f, 0f).MirrorX();
         g.Decal(Outline.Star(0.22f), Amber).Yaw(-90f).At(0.379f, 0.55f, 0.03f).MirrorX();
@@ -169,21 +175,23 @@ internal static class ProStudioProps
         {
             screen.Panel(0.54f, 0.34f, Indigo).Gradient(Color.Hex(0x1A1466));
             for (var row = 0; row < 3; row++)
-                screen.Panel(0.08f, 0.035f, Color.Lerp(Lime, Amber, row / 2f)).At(-0.2f, 0.03f + row * 0.05f, -0.003f).Repeat(5 - row % 2, 0.1f, 0f, 0f);
+                screen.Panel(0.08f, 0.035f, Color.Lerp(Lime, Amber, row / 2f)).At(-0.2f, 0.03f + row * 0.05f, -0.003f)
+                    .Repeat(5 - row % 2, 0.1f, 0f, 0f);
             screen.Panel(0.14f, 0.025f, Cyan).At(0.06f, -0.13f, -0.003f);
             screen.Disc(0.018f, Color.White).At(0f, -0.06f, -0.003f);
-        }).Glow(halo: 0f).Pitch(11f).At(0f, 1.13f, -0.125f);
-        g.Panel(0.05f, 0.1f, Signal).Glow(halo: 0f).At(0.07f, 0.45f, -0.286f).MirrorX();
+        }).Luminous().Pitch(11f).At(0f, 1.13f, -0.125f);
+        g.Panel(0.05f, 0.1f, Signal).Luminous().At(0.07f, 0.45f, -0.286f).MirrorX();
         g.Capsule(new(-0.16f, 0.88f, -0.27f), new(-0.16f, 0.99f, -0.28f), 0.012f, Signal, endRadius: 0.04f);
-        g.Cylinder(0.035f, 0.04f, Lime, round: 0f).At(0.04f, 0.89f, -0.27f).Repeat(3, 0.09f, 0f, 0f);
+        g.Puck(0.035f, 0.04f, Lime).At(0.04f, 0.89f, -0.27f).Repeat(3, 0.09f, 0f, 0f);
     });
 
     public static Shape FlightCase(this Modeller m, float width, float height) => m.Group(g =>
     {
         var depth = width * 0.62f;
         g.Box(width, height, depth, Color.Hex(0x565488)).On(0f, 0.05f, 0f);
-        g.Box(width + 0.02f, 0.035f, depth + 0.02f, Chrome, round: 0f).At(0f, height * 0.8f, 0f);
-        g.Box(0.09f, 0.09f, 0.09f, Chrome).At(width / 2f - 0.03f, 0.045f, depth / 2f - 0.03f).MirrorX().MirrorZ().Repeat(2, 0f, height - 0.025f, 0f).Glossy();
+        g.Bar(width + 0.02f, 0.035f, depth + 0.02f, Chrome).At(0f, height * 0.8f, 0f);
+        g.Box(0.09f, 0.09f, 0.09f, Chrome).At(width / 2f - 0.03f, 0.045f, depth / 2f - 0.03f).MirrorX().MirrorZ()
+            .Repeat(2, 0f, height - 0.025f, 0f).Glossy();
         g.Panel(width * 0.4f, height * 0.22f, Amber).Roll(5f).At(0f, height * 0.48f, -depth / 2f - 0.003f);
     });
 
@@ -198,8 +206,8 @@ internal static class ProStudioProps
         {
             var x = (i - (Channels - 1) / 2f) * 0.18f;
             g.Panel(0.03f, 0.28f, Color.Black).At(x, -0.1f, -0.003f);
-            g.Box(0.1f, 0.05f, 0.04f, Color.White, round: 0f).Glow(0.8f, halo: 0f).At(x, -0.2f + 0.2f * Masonry.Jitter(i, 2), -0.02f);
-            g.Disc(0.036f, knobs[i / 2 % knobs.Length]).Glow(halo: 0f).At(x, 0.11f, -0.003f).Repeat(2, 0f, 0.1f, 0f);
+            g.Bar(0.1f, 0.05f, 0.04f, Color.White).Luminous(0.8f).At(x, -0.2f + 0.2f * Jitter.Of(i, 2), -0.02f);
+            g.Disc(0.036f, knobs[i / 2 % knobs.Length]).Luminous().At(x, 0.11f, -0.003f).Repeat(2, 0f, 0.1f, 0f);
         }
     }).Pitch(58f);
 }

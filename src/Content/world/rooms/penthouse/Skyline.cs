@@ -1,6 +1,8 @@
 namespace GoingLive.Content;
 
-/// <summary>The city at night round the penthouse, and the tower under it. Only the two sides of a building that face the viewer are made.</summary>
+/// <summary>
+/// The city at night round the penthouse, and the tower under it. Only the two sides of a building that face the viewer are made.
+/// </summary>
 internal static class Skyline
 {
     private const float Storey = 0.24f;
@@ -34,7 +36,7 @@ internal static class Skyline
     {
         ship.Ellipsoid(0.48f, 0.18f, 0.18f, Color.Hex(0x8C78C8)).Gradient(Color.Hex(0xF0E4FF)).Detail(0.8f);
         ship.Decal(Outline.Polygon([new(-0.2f, 0f), new(-0.56f, 0.24f), new(-0.48f, 0f), new(-0.56f, -0.24f)]), Crowns[0]);
-        ship.Box(0.24f, 0.08f, 0.1f, Windows[0], round: 0f).At(0.03f, -0.22f, -0.06f);
+        ship.Bar(0.24f, 0.08f, 0.1f, Windows[0]).At(0.03f, -0.22f, -0.06f);
         ship.Decal(Outline.Heart(0.2f), Crowns[0]).At(0.03f, 0.06f, -0.185f);
     }).Yaw(RoomPlan.CameraYaw).Unlit());
 
@@ -50,7 +52,8 @@ internal static class Skyline
         foreach (var (index, (x, y, width)) in FrontRow.Index())
             Tower(m, index, width, storeys: 9, Near).At(Vista.OnBackcloth(5.6f, x, y));
 
-        m.Group(below => BothSides(below, room.Width, (side, shade) => Facade(side, 50, room.Width, columns: 16, storeys: 2, Near.Darker(shade), 0.42f)))
+        m.Group(below =>
+            BothSides(below, room.Width, (side, shade) => Facade(side, 50, room.Width, columns: 16, storeys: 2, Near.Darker(shade), 0.42f)))
             .At(-0.1f, -0.45f, 0.1f).Unlit();
     }
 
@@ -75,7 +78,8 @@ internal static class Skyline
         g.Panel(width, width, color.Lighter(0.12f)).FaceUp();
         g.Group(top =>
         {
-            BothSides(top, width * 0.55f, (side, shade) => side.Panel(width * 0.55f, 0.2f, color.Lighter(0.06f).Darker(shade)).At(0f, -0.1f, 0f));
+            BothSides(top, width * 0.55f, (side, shade) =>
+                side.Panel(width * 0.55f, 0.2f, color.Lighter(0.06f).Darker(shade)).At(0f, -0.1f, 0f));
             top.Panel(width * 0.55f, width * 0.55f, color.Lighter(0.2f)).FaceUp();
             if (seed % 2 == 0)
                 top.Cone(0.04f, 0.008f, 0.45f, color.Lighter(0.2f), round: 0f, sides: 4).Gradient(crown).On(0f, 0f, 0f);
@@ -96,11 +100,12 @@ internal static class Skyline
         side.Panel(width, Fade, foot.WithAlpha(0f)).Gradient(foot).On(0f, -height - Fade, 0f);
         for (var i = 0; i < columns * storeys; i++)
         {
-            var (chance, row) = (Masonry.Jitter(i, seed), i / columns);
+            var (chance, row) = (Jitter.Of(i, seed), i / columns);
             if (chance > 0.3f)
             {
                 var light = Color.Lerp(Windows[(int)(chance * 97f) % Windows.Length], foot, 0.1f + 0.65f * row / storeys);
-                side.Panel(pitch * 0.58f, storey * 0.48f, light).At((i % columns - (columns - 1) / 2f) * pitch, -(row + 0.8f) * storey, -0.01f);
+                side.Panel(pitch * 0.58f, storey * 0.48f, light)
+                    .At((i % columns - (columns - 1) / 2f) * pitch, -(row + 0.8f) * storey, -0.01f);
             }
         }
     }
