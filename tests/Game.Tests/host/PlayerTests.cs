@@ -42,7 +42,7 @@ public class PlayerTests
         var rows = new RectNode("rows", 200, 2000).Pin(Anchor.Top).Add(Bound("last").Pin(Anchor.Bottom));
         var window = new RectNode("window", 200, 200).With(new Clip(), new HitArea()).Add(rows);
         player.Stage(() => Canvas.Root("screen").Add(
-            Bound("open").Pin(Anchor.TopLeft).With(new Label { Text = "<b>Go</b>" }),
+            Bound("open").Pin(Anchor.TopLeft).With(new Label { Text = "<b>Hurry</b>" }),
             Bound("covered").Pin(Anchor.TopRight),
             new RectNode("lid", 60, 60).Pin(Anchor.TopRight).With(new HitArea()),
             Bound("faded").Pin(Anchor.BottomLeft).With(new OpacityGroup { Alpha = 0f }),
@@ -51,7 +51,7 @@ public class PlayerTests
             new RectNode("list", 200, 200).With(new ScrollView { Viewport = window, Content = rows }).Add(window)));
 
         player.Tap("screen/open", times: 2);
-        player.Tap("go");
+        player.Tap("hurry");
         player.Tap("last");
         foreach (var name in new[] { "covered", "faded", "away", "unbound", "absent" })
             Assert.Throws<PlayException>(() => player.Tap(name));

@@ -70,7 +70,9 @@ public class ShopTests
         player.Back();
         player.WaitUntilGone<NewDecorPopup>();
         Assert.Equal(1, shown);
-        player.WaitUntil(() => BasePopup.isOpened || UIController.instance.isSideBoosterActive, Constants.boosterAppearTimeMax * 2, "the next offer");
+
+        // New decor has no installation to wait for, so the offers go on.
+        player.WaitUntil(() => BasePopup.isOpened || UIController.instance.isSideBoosterActive, Constants.boosterAppearTimeMax * 2);
         if (BasePopup.isOpened)
             player.Back();
 

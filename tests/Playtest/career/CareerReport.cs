@@ -5,7 +5,7 @@ internal sealed class CareerReport(IReadOnlyList<CareerRecord> careers)
 {
     public void PrintMilestones()
     {
-        var names = careers.SelectMany(career => career.Milestones).OrderBy(milestone => milestone.Value).Select(milestone => milestone.Key);
+        var names = careers.SelectMany(career => career.Milestones).OrderBy(pair => pair.Value).Select(pair => pair.Key);
         foreach (var name in names.Distinct())
             PrintRow(name, career => Target.Time(career.TimeOf(name)));
         PrintRow("exchanges of gems", career => $"{career.Exchanges}");
@@ -18,9 +18,10 @@ internal sealed class CareerReport(IReadOnlyList<CareerRecord> careers)
         foreach (var (index, season) in careers[0].Seasons.SkipLast(1).Index())
         {
             Console.WriteLine(
-                $"{index + 1,8}{Target.Time(season.Seconds),9}{season.Level,7}{season.Income,8}{season.LowestUpgrade,10}{season.LowestClothes,9}"
-                + $"{season.Purchases,11}{Target.Time(season.LongestWaitForPurchase),24}"
-                + $"{Target.Time(season.LongestWaitForNews),11}{Target.Time(season.LongestLevel),9}");
+                $"{index + 1,8}{Target.Time(season.Seconds),9}{season.Level,7}{season.Income,8}"
+                + $"{season.LowestUpgrade,10}{season.LowestClothes,9}{season.Purchases,11}"
+                + $"{Target.Time(season.LongestWaitForPurchase),24}{Target.Time(season.LongestWaitForNews),11}"
+                + $"{Target.Time(season.LongestLevel),9}");
         }
         Console.WriteLine();
     }

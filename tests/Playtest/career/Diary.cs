@@ -149,9 +149,10 @@ internal sealed class Diary
     private void NoteGarment(VisualType slot)
     {
         static int Owned(VisualType type) => Progress.Visuals.GetVisualItemList(type)!.Count;
+        static bool IsComplete(VisualType type) => Owned(type) == UIController.setup.GetVisualItemCount(type);
 
         Mark($"clothing item {Owned(slot)} of a slot");
-        MarkIf(Enum.GetValues<VisualType>().All(type => Owned(type) == UIController.setup.GetVisualItemCount(type)), CareerRecord.EveryGarment);
+        MarkIf(Enum.GetValues<VisualType>().All(IsComplete), CareerRecord.EveryGarment);
     }
 
     private void NoteDecor()

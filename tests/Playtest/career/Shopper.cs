@@ -56,7 +56,7 @@ internal sealed class Shopper(Player player, PlayStyle style, Diary diary)
         // Among steps of about the same worth, the row that is nearest to its next new thing is the one to save up for.
         var wanted = wares
             .Where(ware => ware.PricePerPercent <= fairPrice || ware.Price <= pettyPrice)
-            .MinBy(ware => (!ware.Thing.Equals(last?.Thing), -(ware.Level % Constants.newUpgradeStep), ware.Page != last?.Page, ware.Price))!;
+            .MinBy(ware => (!ware.Thing.Equals(last?.Thing), ware.StepsToNewThing, ware.Page != last?.Page, ware.Price))!;
         return wanted.IsAffordable ? wanted : wares.Find(TakesForAd);
     }
 

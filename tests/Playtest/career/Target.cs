@@ -47,7 +47,8 @@ internal sealed record Target(string Name, Func<CareerRecord, double> Figure, do
         new("highest store amount", career => career.PeakExchange, 0, Ceiling, Number),
     ];
 
-    public string Range => Least == 0 ? $"at most {Show(Most)}" : Most == Unlimited ? $"at least {Show(Least)}" : $"{Show(Least)} to {Show(Most)}";
+    public string Range =>
+        Least == 0 ? $"at most {Show(Most)}" : Most == Unlimited ? $"at least {Show(Least)}" : $"{Show(Least)} to {Show(Most)}";
 
     /// <summary>How long a career takes to a prestige step, in multiples of a tapper's time.</summary>
     public static Target Pace(PlayStyle style, int step, double tapperSeconds) => new(

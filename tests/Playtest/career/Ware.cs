@@ -10,7 +10,9 @@ internal sealed record Ware(Enum Thing, UpgradeGroupType Page, int Level, double
 
     public bool IsAffordable => PlayerData.ResourcesWrapper.IsEnoughCurrency(CurrencyType.Soft, Price);
 
-    public bool IsOfferedForAd => (Level + 1) % Constants.newUpgradeStep == 0;
+    public int StepsToNewThing => Constants.newUpgradeStep - Level % Constants.newUpgradeStep;
+
+    public bool IsOfferedForAd => StepsToNewThing == 1;
 
     /// <summary>Everything that the shop has on its shelves now.</summary>
     public static IEnumerable<Ware> OnSale()

@@ -48,12 +48,15 @@ internal sealed class CareerCommand : ICommand
             var report = new CareerReport(played);
             report.PrintMilestones();
             report.PrintSeasons();
-            Target[] pace = style == PlayStyle.Tapper ? [.. Target.Opening, .. isShort ? [] : Target.LongRun] : [Target.Pace(style, lastStep, tapperSeconds)];
+            Target[] pace = style == PlayStyle.Tapper
+                ? [.. Target.Opening, .. isShort ? [] : Target.LongRun]
+                : [Target.Pace(style, lastStep, tapperSeconds)];
             verdicts.AddRange(pace.Concat(Target.Amounts).Select(report.Judge));
         }
 
-        Console.WriteLine($"\ncareer: {runs.Count} games, {verdicts.Count(isMet => isMet)} targets met, {verdicts.Count(isMet => !isMet)} missed");
-        return !verdicts.Contains(false);
+        var missed = verdicts.Count(isMet => !isMet);
+        Console.WriteLine($"\ncareer: {runs.Count} games, {verdicts.Count - missed} targets met, {missed} missed");
+        return missed == 0;
     }
 
     private static CareerRecord? PlayCareer(PlayStyle style, int seed, int lastStep)

@@ -34,7 +34,11 @@ internal sealed record CareerStage(string Name, int Prestige, int Level, int Ite
 
             // Every second kind stays to be bought.
             for (var type = UpgradeType.SmartPhone; type < UpgradeType.Decor; type += 2)
-                Progress.Upgrades.UpgradeList.Add(new Upgrade { type = type, level = Math.Min(ItemLevel, Progress.Upgrades.GetUpgradeMaxLevel(type)) });
+            {
+                var level = Math.Min(ItemLevel, Progress.Upgrades.GetUpgradeMaxLevel(type));
+                Progress.Upgrades.UpgradeList.Add(new Upgrade { type = type, level = level });
+            }
+
             foreach (var slot in Progress.Visuals.VisualList)
                 slot.level = ItemLevel;
         });

@@ -8,7 +8,8 @@ internal sealed class DressingRoomChapter : Chapter
         player.ReachRoom();
         UIController.instance.SwitchBoostersEnabling();
         var prices = BalanceTables.Of(Keys.SkillsKey);
-        player.Give(CurrencyType.Soft, Enumerable.Range(1, Constants.newVisualStep).Sum(level => prices.GetPricePVV(Keys.SkillsKey, level)));
+        var cost = Enumerable.Range(1, Constants.newVisualStep).Sum(level => prices.GetPricePVV(Keys.SkillsKey, level));
+        player.Give(CurrencyType.Soft, cost);
         player.BuyClothesUpToPrize(VisualType.Body);
         player.WaitFor<RoulettePopup>();
         player.Wait(0.5f);
