@@ -8,7 +8,6 @@ public static class GameTime
     // After a stall the game goes on from where it was instead of leaping ahead.
     private const float LongestFrame = 1f / 3f;
 
-    private static double fixedTime;
     private static double sceneStart;
 
     public static float Scale { get; set; } = 1f;
@@ -23,7 +22,7 @@ public static class GameTime
     public static double Unscaled { get; private set; }
 
     /// <summary>The game time that the fixed steps have covered.</summary>
-    public static double FixedNow => fixedTime;
+    public static double FixedNow { get; private set; }
 
     public static float SinceSceneLoad => (float)(Now - sceneStart);
 
@@ -40,9 +39,9 @@ public static class GameTime
 
     internal static bool TakeFixedStep()
     {
-        if (fixedTime + FixedDelta > Now + 1e-6)
+        if (FixedNow + FixedDelta > Now + 1e-6)
             return false;
-        fixedTime += FixedDelta;
+        FixedNow += FixedDelta;
         return true;
     }
 
@@ -50,7 +49,7 @@ public static class GameTime
 
     internal static void Reset()
     {
-        Now = Unscaled = fixedTime = sceneStart = Frame = 0;
+        Now = Unscaled = FixedNow = sceneStart = Frame = 0;
         Delta = UnscaledDelta = 0f;
         Scale = 1f;
     }

@@ -19,7 +19,8 @@ public static class Instruments
         };
 
     public static readonly Instrument Guitar =
-        new(new(1f, 1f, 0.7f), new(2f, 0.55f, 0.45f), new(3f, 0.32f, 0.26f), new(4f, 0.13f, 0.17f), new(5f, 0.1f, 0.1f), new(7f, 0.04f, 0.05f))
+        new(new(1f, 1f, 0.7f), new(2f, 0.55f, 0.45f), new(3f, 0.32f, 0.26f), new(4f, 0.13f, 0.17f), new(5f, 0.1f, 0.1f),
+            new(7f, 0.04f, 0.05f))
         {
             Release = 0.14f,
         };
@@ -27,11 +28,12 @@ public static class Instruments
     /// <summary>A guitar whose strings are left to ring, for picking.</summary>
     public static readonly Instrument OpenGuitar = Guitar with { Release = 0.9f };
 
-    public static readonly Instrument Vibraphone = new(new(1f, 1f, 1.1f), new(2f, 0.06f, 0.5f), new(4f, 0.17f, 0.2f), new(10f, 0.02f, 0.04f))
-    {
-        Release = 0.4f,
-        Tremolo = 0.25f,
-    };
+    public static readonly Instrument Vibraphone =
+        new(new(1f, 1f, 1.1f), new(2f, 0.06f, 0.5f), new(4f, 0.17f, 0.2f), new(10f, 0.02f, 0.04f))
+        {
+            Release = 0.4f,
+            Tremolo = 0.25f,
+        };
 
     public static readonly Instrument Marimba = new(new(1f, 1f, 0.26f), new(4f, 0.22f, 0.05f), new(9.9f, 0.04f, 0.015f))
     {

@@ -79,9 +79,11 @@ public static class SoundEffects
     [
         new Cue(0.15f, reverb: 0.3f).Play(Vibraphone, "C5 C5 G5", every: 0.14f, hold: 0.1f).Once("RateGameStart"),
         new Cue(0.15f, reverb: 0.3f).Play(Bubble, "C5").Play(Bell, "G5 C6", at: 0.05f, every: 0.09f).Once("RateGameLike"),
-        new Cue(0.13f, reverb: 0.2f).Play(Horn with { Bend = 1.5f, BendTime = 0.1f }, "E4 C4", every: 0.2f, hold: 0.16f).Once("RateGameDislike"),
+        new Cue(0.13f, reverb: 0.2f).Play(Horn with { Bend = 1.5f, BendTime = 0.1f }, "E4 C4", every: 0.2f, hold: 0.16f)
+            .Once("RateGameDislike"),
         new Cue(0.09f, reverb: 0.35f).Play(Kalimba, "G5 A5 C6 D6 E6", every: 0.05f).Once("RateGameProgressMove"),
-        new Cue(0.08f).Play(Mumble, "G3 C4 A3 . D4 C4 A3 G3 . E4 C4 D4 A3", every: 0.125f, hold: 0.07f).Looped("RateGameBlaBla", period: 2f),
+        new Cue(0.08f).Play(Mumble, "G3 C4 A3 . D4 C4 A3 G3 . E4 C4 D4 A3", every: 0.125f, hold: 0.07f)
+            .Looped("RateGameBlaBla", period: 2f),
         new Cue(0.15f).Play(Guitar, "A3 A3", every: 0.14f).Play(Wood, "D4 D4", every: 0.14f, gain: 0.6f).Once("RateGameError"),
     ];
 }

@@ -36,16 +36,16 @@ internal sealed class Surround : IDisposable
 
     private static void Paint(SKCanvas canvas, Viewport viewport)
     {
-        var centre = new SKPoint(viewport.WindowWidth / 2f, viewport.WindowHeight / 2f);
-        using var glow = SKShader.CreateRadialGradient(centre, viewport.Height, [Glow, Wall], [0.2f, 1f], SKShaderTileMode.Clamp);
+        var center = new SKPoint(viewport.WindowWidth / 2f, viewport.WindowHeight / 2f);
+        using var glow = SKShader.CreateRadialGradient(center, viewport.Height, [Glow, Wall], [0.2f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = glow, IsDither = true, IsAntialias = true };
         canvas.DrawPaint(paint);
 
         (paint.Shader, paint.Color) = (null, Dot);
         var step = Math.Max(viewport.Height * DotSpacing, 12f);
-        for (var y = centre.Y % step; y < viewport.WindowHeight; y += step)
+        for (var y = center.Y % step; y < viewport.WindowHeight; y += step)
         {
-            for (var x = centre.X % step; x < viewport.WindowWidth; x += step)
+            for (var x = center.X % step; x < viewport.WindowWidth; x += step)
                 canvas.DrawCircle(x, y, step / 14f, paint);
         }
 

@@ -9,10 +9,7 @@ public sealed class AnimatorState<TPose>(string name, Motion<TPose> motion) wher
 
     public Motion<TPose> Motion => motion;
 
-    public StateBehaviour? Behaviour { get; set; }
-
-    /// <summary>The rate of play; 1 when not set.</summary>
-    public Func<float>? Speed { get; set; }
+    public StateBehaviour? Behaviour { get; init; }
 
     /// <summary>How many times the motion has played since the state was entered.</summary>
     public float Phase { get; private set; }
@@ -23,14 +20,15 @@ public sealed class AnimatorState<TPose>(string name, Motion<TPose> motion) wher
         return this;
     }
 
-    public AnimatorState<TPose> EndsIn(AnimatorState<TPose> target, float fadeSeconds = 0.25f) => GoesTo(target, () => Phase >= 1f, fadeSeconds);
+    public AnimatorState<TPose> EndsIn(AnimatorState<TPose> target, float fadeSeconds = 0.25f) =>
+        GoesTo(target, () => Phase >= 1f, fadeSeconds);
 
     internal void Rewind() => Phase = 0f;
 
     internal void Advance(float delta, bool firesEvents)
     {
         var from = Phase;
-        Phase += delta * (Speed?.Invoke() ?? 1f) / motion.Seconds;
+        Phase += delta / motion.Seconds;
         if (firesEvents)
             motion.FireEvents(from, Phase);
 

@@ -1,7 +1,8 @@
 namespace GoingLive.Engine;
 
 /// <summary>Mixes the two motions on either side of a value, keeping them in step. The stronger one fires its events.</summary>
-public sealed class Blend<TPose>(Func<float> value, params (float At, Motion<TPose> Motion)[] points) : Motion<TPose> where TPose : unmanaged
+public sealed class Blend<TPose>(Func<float> value, params (float At, Motion<TPose> Motion)[] points) : Motion<TPose>
+    where TPose : unmanaged
 {
     public override float Seconds
     {

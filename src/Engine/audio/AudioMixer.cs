@@ -27,9 +27,7 @@ public sealed class AudioMixer
         for (var i = playing.Count - 1; i >= 0; i--)
         {
             if (!TryAdd(playing[i], frames))
-            {
                 playing.RemoveAt(i);
-            }
         }
 
         limiter.Process(frames);
@@ -38,18 +36,14 @@ public sealed class AudioMixer
     internal void Start(Playback playback)
     {
         lock (gate)
-        {
             waiting.Add(playback);
-        }
     }
 
     internal void Stop(Playback playback, float fadeSeconds)
     {
         // Withdrawing what never began keeps sounds from piling up behind a device that has stopped asking.
         lock (gate)
-        {
             waiting.Remove(playback);
-        }
 
         playback.FadeOut(fadeSeconds);
     }

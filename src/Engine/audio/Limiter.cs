@@ -11,16 +11,14 @@ internal sealed class Limiter
 
     public void Process(Span<Vector2> frames)
     {
-        const float release = 1f - 1f / (ReleaseSeconds * AudioMixer.SampleRate);
-        const float headroom = Ceiling - Knee;
+        const float Release = 1f - 1f / (ReleaseSeconds * AudioMixer.SampleRate);
+        const float Headroom = Ceiling - Knee;
         foreach (ref var frame in frames)
         {
             var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            envelope = MathF.Max(MathF.Max(peak, envelope * release), Knee);
+            envelope = MathF.Max(MathF.Max(peak, envelope * Release), Knee);
             if (envelope > Knee)
-            {
-                frame *= (Knee + headroom * MathF.Tanh((envelope - Knee) / headroom)) / envelope;
-            }
+                frame *= (Knee + Headroom * MathF.Tanh((envelope - Knee) / Headroom)) / envelope;
         }
     }
 }

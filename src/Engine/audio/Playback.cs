@@ -1,10 +1,12 @@
 namespace GoingLive.Engine;
 
-/// <summary>A clip on its way through the mixer. The main thread sets its targets; the audio thread glides to them, so nothing clicks.</summary>
+/// <summary>
+/// A clip on its way through the mixer. The main thread sets its targets; the audio thread glides to them, so nothing clicks.
+/// </summary>
 internal sealed class Playback(AudioClip clip, bool loop)
 {
     /// <summary>The seconds a change over the whole range of volume takes.</summary>
-    public const float Glide = 0.02f;
+    private const float Glide = 0.02f;
 
     private readonly Vector2[] block = new Vector2[AudioMixer.BlockFrames];
     private ISampleStream? stream;
@@ -37,16 +39,12 @@ internal sealed class Playback(AudioClip clip, bool loop)
             for (; between >= 1f; between -= 1f)
             {
                 if (!Advance(stream))
-                {
                     return false;
-                }
             }
 
             fade -= fading;
             if (fade <= 0f)
-            {
                 return false;
-            }
 
             gain = gain == volume ? gain : Maths.MoveTowards(gain, volume, 1f / (Glide * AudioMixer.SampleRate));
             frame += Vector2.Lerp(previous, next, between) * (gain * fade * fade);
@@ -61,9 +59,7 @@ internal sealed class Playback(AudioClip clip, bool loop)
         if (blockPosition == block.Length)
         {
             if (!samples.Read(block))
-            {
                 return false;
-            }
 
             blockPosition = 0;
         }

@@ -34,7 +34,9 @@ public static class Input
     /// <summary>A desktop has no accelerometer, so this stays at rest unless a host says otherwise.</summary>
     public static Vector3 Acceleration { get; set; } = -Vector3.UnitY;
 
-    /// <summary>An overlay such as an ad has all input: only the interface still gets the pointer, and only <see cref="Keystrokes"/> the keys.</summary>
+    /// <summary>
+    /// An overlay such as an ad has all input: only the interface still gets the pointer, and only <see cref="Keystrokes"/> the keys.
+    /// </summary>
     public static bool IsCaptured { get; set; }
 
     /// <summary>A text field has the focus: keys type and do nothing else.</summary>

@@ -16,6 +16,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
-
-    public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
 }

@@ -61,13 +61,13 @@ public sealed class WalkArea
 
     private Vector2 NearestFree(Vector2 point)
     {
-        const int directions = 16;
-        const float step = 0.04f;
-        for (var distance = 0f; distance < floor.Size.Length(); distance += step)
+        const int Directions = 16;
+        const float Step = 0.04f;
+        for (var distance = 0f; distance < floor.Size.Length(); distance += Step)
         {
-            for (var i = 0; i < directions; i++)
+            for (var i = 0; i < Directions; i++)
             {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * i / directions);
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / Directions);
                 var candidate = point + new Vector2(cos, sin) * distance;
                 if (IsFree(candidate))
                     return candidate;

@@ -6,6 +6,8 @@ namespace GoingLive.Engine;
 /// </summary>
 public sealed class Emitter : Component, IAnimated
 {
+    private const int MostParticles = 128;
+
     private readonly List<Flight> flights = [];
     private float time;
     private float owed;
@@ -28,14 +30,11 @@ public sealed class Emitter : Component, IAnimated
     public float Duration { get; init; }
 
     public bool PlaysOnStart { get; init; }
-    public int Limit { get; init; } = 128;
 
     /// <summary>The size of the box in which particles are born.</summary>
     public Vector3 Area { get; init; }
 
-    public Vector3 Direction { get; init; } = Vector3.UnitY;
-
-    /// <summary>How many degrees a particle's course may stray from <see cref="Direction"/>.</summary>
+    /// <summary>How many degrees a particle's course may stray from straight up.</summary>
     public float Spread { get; init; }
 
     public (float Min, float Max) Speed { get; init; }
@@ -127,7 +126,7 @@ public sealed class Emitter : Component, IAnimated
         hasBegun = true;
         for (; owed >= 1f; owed--)
         {
-            if (flights.Count < Limit)
+            if (flights.Count < MostParticles)
                 flights.Add(NewFlight());
         }
 
@@ -136,13 +135,13 @@ public sealed class Emitter : Component, IAnimated
 
     private Flight NewFlight()
     {
-        var ahead = Vector3.Normalize(Direction);
-        var aside = Vector3.Transform(Surfaces.Perpendicular(ahead), Quaternion.CreateFromAxisAngle(ahead, Rng.Value * MathF.Tau));
+        var up = Vector3.UnitY;
+        var aside = Vector3.Transform(Surfaces.Perpendicular(up), Quaternion.CreateFromAxisAngle(up, Rng.Value * MathF.Tau));
         var cosine = Rng.Range(MathF.Cos(Spread * Maths.ToRadians), 1f);
         return new Flight
         {
             Position = Area * new Vector3(Rng.Value - 0.5f, Rng.Value - 0.5f, Rng.Value - 0.5f),
-            Velocity = (ahead * cosine + aside * MathF.Sqrt(MathF.Max(1f - cosine * cosine, 0f))) * Draw(Speed),
+            Velocity = (up * cosine + aside * MathF.Sqrt(MathF.Max(1f - cosine * cosine, 0f))) * Draw(Speed),
             Lifetime = Draw(Lifetime),
             Size = Draw(Size),
             Spin = Draw(Spin),

@@ -1,6 +1,8 @@
 namespace GoingLive.Engine;
 
-/// <summary>Shows an emitter's particles in the world: as copies of a model one unit across, or else as sprites of a material's texture.</summary>
+/// <summary>
+/// Shows an emitter's particles in the world: as copies of a model one unit across, or else as sprites of a material's texture.
+/// </summary>
 public sealed class ParticleView(Emitter emitter) : Component, IVisible
 {
     public Model? Model { get; init; }
@@ -23,7 +25,7 @@ public sealed class ParticleView(Emitter emitter) : Component, IVisible
                 list.Sprites.Add(new Sprite(texture, position, new Vector2(particle.Size), color)
                 {
                     Roll = particle.Roll,
-                    Frame = particle.Variant
+                    Frame = particle.Variant,
                 });
             }
         }

@@ -13,7 +13,8 @@ public sealed class HttpRequest : IDisposable
 
     private HttpRequest(string url, HttpContent? form, float timeoutSeconds)
     {
-        cancellation = new CancellationTokenSource(float.IsFinite(timeoutSeconds) ? TimeSpan.FromSeconds(timeoutSeconds) : Timeout.InfiniteTimeSpan);
+        cancellation =
+            new CancellationTokenSource(float.IsFinite(timeoutSeconds) ? TimeSpan.FromSeconds(timeoutSeconds) : Timeout.InfiniteTimeSpan);
         var token = cancellation.Token;
         exchange = Task.Run(() => Exchange(url, form, token));
     }

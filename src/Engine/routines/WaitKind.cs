@@ -1,5 +1,6 @@
 namespace GoingLive.Engine;
 
+/// <summary>What a routine waits for.</summary>
 internal enum WaitKind
 {
     Frame,

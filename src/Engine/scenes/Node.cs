@@ -36,7 +36,6 @@ public class Node(string name = "") : ISceneObject
             if (active == value)
                 return;
             active = value;
-            Parent?.OnChildrenChanged();
             RefreshActivity();
         }
     }
@@ -44,18 +43,7 @@ public class Node(string name = "") : ISceneObject
     /// <summary>The node is in a running scene and it and all its ancestors are switched on.</summary>
     public bool ActiveInTree { get; private set; }
 
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent is null)
-                return;
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.OnChildrenChanged();
-        }
-    }
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
 
     public virtual Vector3 LocalPosition
     {
@@ -129,13 +117,11 @@ public class Node(string name = "") : ISceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
-    public Vector3 Angles
-    {
-        get => Maths.Angles(Rotation);
-        set => Rotation = Maths.Rotation(value);
-    }
+    public Vector3 Angles => Maths.Angles(Rotation);
 
     public Vector3 WorldScale => Parent is null ? localScale : localScale * Parent.WorldScale;
+
+    private bool ShouldBeActive => active && !IsDestroyed && (Parent?.ActiveInTree ?? isSceneRoot);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
@@ -150,12 +136,9 @@ public class Node(string name = "") : ISceneObject
 
         var (position, rotation, scale) = keepWorldPlacement ? (Position, Rotation, WorldScale) : default;
         Parent?.children.Remove(this);
-        Parent?.OnChildrenChanged();
         Parent = parent;
         parent?.children.Add(this);
-        parent?.OnChildrenChanged();
         InvalidateMatrix();
-        OnParentChanged();
 
         if (keepWorldPlacement)
         {
@@ -176,7 +159,6 @@ public class Node(string name = "") : ISceneObject
     {
         component.Node = this;
         components.Add(component);
-        OnComponentsChanged();
         component.Refresh();
         return component;
     }
@@ -233,19 +215,6 @@ public class Node(string name = "") : ISceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    /// <summary>A child was added, removed, reordered or switched.</summary>
-    protected virtual void OnChildrenChanged()
-    {
-    }
-
-    protected virtual void OnParentChanged()
-    {
-    }
-
-    protected virtual void OnComponentsChanged()
-    {
-    }
-
     protected void InvalidateMatrix()
     {
         // Everything below a stale node is stale already.
@@ -262,13 +231,7 @@ public class Node(string name = "") : ISceneObject
         RefreshActivity();
     }
 
-    internal void Detach(Component component)
-    {
-        components.Remove(component);
-        OnComponentsChanged();
-    }
-
-    private bool ShouldBeActive => active && !IsDestroyed && (Parent?.ActiveInTree ?? isSceneRoot);
+    internal void Detach(Component component) => components.Remove(component);
 
     private void RefreshActivity()
     {

@@ -11,7 +11,9 @@ public static class Resources
 
     public static T? Load<T>(string path) where T : class => entries.TryGetValue(path, out var entry) ? entry.Value.Value as T : null;
 
-    /// <summary>Every asset registered as a <typeparamref name="T"/> in a folder (by default anywhere), in the order of registration.</summary>
+    /// <summary>
+    /// Every asset registered as a <typeparamref name="T"/> in a folder (by default anywhere), in the order of registration.
+    /// </summary>
     public static List<T> LoadAll<T>(string folder = "") where T : class
     {
         var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";

@@ -5,7 +5,9 @@ public static class Tweens
 {
     private static readonly List<Tween> playing = [];
 
-    /// <summary>Tweens any value of a target; <paramref name="write"/> gets the target, the start value, the goal and the eased progress.</summary>
+    /// <summary>
+    /// Tweens any value of a target; <paramref name="write"/> gets the target, the start value, the goal and the eased progress.
+    /// </summary>
     public static Tween TweenProperty<TTarget, TValue>(
         this TTarget target, TValue goal, float duration, Func<TTarget, TValue> read, Action<TTarget, TValue, TValue, float> write)
         where TTarget : ISceneObject =>

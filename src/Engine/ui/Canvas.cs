@@ -14,7 +14,8 @@ public sealed class Canvas : Widget
     /// <summary>Screen pixels to one unit.</summary>
     public float ScaleFactor => Display.PixelsPerUnit;
 
-    private (bool IsOverlay, int Order, float Nearness) Depth => (RenderCamera == null, SortOrder, RenderCamera == null ? 0f : -PlaneDistance);
+    private (bool IsOverlay, int Order, float Nearness) Depth =>
+        (RenderCamera is null, SortOrder, RenderCamera is null ? 0f : -PlaneDistance);
 
     /// <summary>A node of the frame's size that carries a canvas.</summary>
     public static RectNode Root(string name, int sortOrder = 0) =>

@@ -82,11 +82,11 @@ public static class Canvases
         }
 
         var clip = node.Get<Clip>() is { Enabled: true } enabledClip ? enabledClip : null;
-        if (clip != null)
+        if (clip is not null)
             painter.BeginClip(clip.RectNode, clip.Corners);
         for (var i = 0; i < node.Children.Count; i++)
             Draw(painter, node.Children[i], opacity);
-        if (clip != null)
+        if (clip is not null)
             painter.Canvas.Restore();
     }
 
@@ -106,7 +106,7 @@ public static class Canvases
 
     private static Graphic? HitTest(Node node, Vector2 pixel)
     {
-        if (!node.Active || node.Get<OpacityGroup>() is { Enabled: true, CatchesPointer: false })
+        if (!node.Active)
             return null;
 
         if (node.Get<Clip>() is not { Enabled: true } clip || Covers(clip.RectNode, pixel, 0f))
@@ -120,7 +120,8 @@ public static class Canvases
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true, IsHitTarget: true } graphic && Covers(graphic.RectNode, pixel, graphic.HitMargin))
+            if (node.Components[i] is Graphic { Enabled: true, IsHitTarget: true } graphic
+                && Covers(graphic.RectNode, pixel, graphic.HitMargin))
                 return graphic;
         }
 

@@ -19,7 +19,8 @@ public static class RectBuilding
 
     /// <summary>Makes the node cover its parent, less the insets.</summary>
     public static RectNode Fill(this RectNode node, Insets insets = default) =>
-        node.Span(Anchor.BottomLeft, Anchor.TopRight, -insets.Total, new Vector2(insets.Left - insets.Right, insets.Bottom - insets.Top) / 2);
+        node.Span(Anchor.BottomLeft, Anchor.TopRight, -insets.Total,
+            new Vector2(insets.Left - insets.Right, insets.Bottom - insets.Top) / 2);
 
     /// <summary>Makes the node a band across its parent, at a distance from the top.</summary>
     public static RectNode AlongTop(this RectNode node, float height, float distance = 0f, float sides = 0f) =>
@@ -39,9 +40,9 @@ public static class RectBuilding
     }
 
     /// <summary>Lets the node take a share of the spare room in a stack.</summary>
-    public static RectNode Growing(this RectNode node, float share = 1f)
+    public static RectNode Growing(this RectNode node)
     {
-        node.Grow = share;
+        node.Grows = true;
         return node;
     }
 

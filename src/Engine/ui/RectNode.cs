@@ -24,8 +24,8 @@ public sealed class RectNode(string name = "", float width = 0f, float height = 
         set => Change(ref surplus, value - Span);
     }
 
-    /// <summary>The node's share of the spare room in a stack; zero keeps its own size.</summary>
-    public float Grow { get; set; }
+    /// <summary>In a stack, the node gives up its own size for an equal share of the spare room.</summary>
+    public bool Grows { get; set; }
 
     /// <summary>A layout group on the parent leaves this node to its anchors.</summary>
     public bool IgnoresLayout { get; set; }

@@ -12,12 +12,6 @@ public static class WidgetTweens
     public static Tween TweenAlpha(this OpacityGroup group, float to, float duration) =>
         group.TweenProperty(to, duration, static g => g.Alpha, static (g, a, b, t) => g.Alpha = Maths.Lerp(a, b, t));
 
-    public static Tween TweenFill(this Image image, float to, float duration) =>
-        image.TweenProperty(to, duration, static i => i.FillAmount, static (i, a, b, t) => i.FillAmount = Maths.Lerp(a, b, t));
-
     public static Tween TweenSize(this RectNode node, Vector2 to, float duration) =>
         node.TweenProperty(to, duration, static n => n.Size, static (n, a, b, t) => n.Size = Vector2.Lerp(a, b, t));
-
-    public static Tween TweenOffset(this RectNode node, Vector2 to, float duration) =>
-        node.TweenProperty(to, duration, static n => n.Offset, static (n, a, b, t) => n.Offset = Vector2.Lerp(a, b, t));
 }

@@ -31,14 +31,16 @@ public sealed class Camera : Component
 
     public Lighting Lighting { get; set; } = Lighting.Default;
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
 
     public Matrix4x4 Projection(float aspect) => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthographicSize * aspect, 2f * OrthographicSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.ToRadians, aspect, Near, Far);
 
     /// <summary>Half the height of what is in view at a distance ahead.</summary>
-    public float HalfHeightAt(float distance) => IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.ToRadians / 2f);
+    public float HalfHeightAt(float distance) =>
+        IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.ToRadians / 2f);
 
     public Vector3 WorldToViewport(Vector3 point)
     {

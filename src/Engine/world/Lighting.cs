@@ -22,7 +22,9 @@ public sealed record Lighting
     /// <summary>The space in which shadows fall; the tighter it is, the sharper they are.</summary>
     public Bounds ShadowBounds { get; init; } = new(new Vector3(-3.7f, -0.1f, -3.7f), new Vector3(3.7f, 3.8f, 3.7f));
 
-    /// <summary>Where the floor meets the -x and +z walls. The light fades towards their edges and under what stands on the floor.</summary>
+    /// <summary>
+    /// Where the floor meets the -x and +z walls. The light fades towards their edges and under what stands on the floor.
+    /// </summary>
     public Vector3? RoomCorner { get; init; }
 
     public float RoomHeight { get; init; } = 3f;

@@ -1,6 +1,8 @@
 namespace GoingLive.Engine;
 
-/// <summary>The part of a surface that changes at run time, shared by everything that wears it. It multiplies the model's own colours.</summary>
+/// <summary>
+/// The part of a surface that changes at run time, shared by everything that wears it. It multiplies the model's own colours.
+/// </summary>
 public sealed class Material
 {
     public Color Color { get; set; } = Color.White;

@@ -52,7 +52,8 @@ public sealed class WorldText : Component, IVisible
 
             var advance = Typeface.Glyph(character).Advance * size;
             var color = isOutline ? OutlineColor.WithAlpha(OutlineColor.A * Color.A) : Color;
-            list.Sprites.Add(new Sprite(glyph, Node.Position, new Vector2(size / Em), color) { Offset = new Vector2(pen + advance / 2f, 0f) });
+            var offset = new Vector2(pen + advance / 2f, 0f);
+            list.Sprites.Add(new Sprite(glyph, Node.Position, new Vector2(size / Em), color) { Offset = offset });
             pen += advance;
         }
     }

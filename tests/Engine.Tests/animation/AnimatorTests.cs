@@ -28,8 +28,10 @@ public class AnimatorTests
     [Fact]
     public void A_layer_switched_on_at_once_eases_in_over_the_pose_beneath_it()
     {
-        animator.AddLayer().AddState("base", new Blend<float>(() => animator.GetFloat("mix"), (0f, Still(0f)), (1f, Still(2f)), (2f, Still(6f))));
-        animator.AddLayer(3, weight: 0f, easeSeconds: 0.3f).AddState("lift", new PoseClip<float>(1f, (float _, ref float pose) => pose += 1f));
+        animator.AddLayer()
+            .AddState("base", new Blend<float>(() => animator.GetFloat("mix"), (0f, Still(0f)), (1f, Still(2f)), (2f, Still(6f))));
+        animator.AddLayer(3, weight: 0f, easeSeconds: 0.3f)
+            .AddState("lift", new PoseClip<float>(1f, (float _, ref float pose) => pose += 1f));
         animator.SetFloat("mix", 1.5f);
         var before = Run(0.1f);
         Assert.Equal(4f, shown);
@@ -47,8 +49,10 @@ public class AnimatorTests
     {
         animator.AddLayer().AddState("base", Still(0f));
         var layer = animator.AddLayer(1, weight: 0f);
-        var once = layer.AddState("once", Still(1f).At(0f, () => heard.Add("start")).At(0.9f, () => heard.Add("late")), new Reporter(heard));
-        var loop = layer.AddState("loop", new PoseClip<float>(1f, (float _, ref float _) => { }) { Loops = true }.At(0.5f, () => heard.Add("tick")));
+        var once = layer.AddState("once", Still(1f).At(0f, () => heard.Add("start")).At(0.9f, () => heard.Add("late")),
+            new Reporter(heard));
+        var loop = layer.AddState("loop",
+            new PoseClip<float>(1f, (float _, ref float _) => { }) { Loops = true }.At(0.5f, () => heard.Add("tick")));
         once.EndsIn(loop);
 
         Run(3.3f, frame);
@@ -73,7 +77,8 @@ public class AnimatorTests
 
     private static PoseClip<float> Still(float value) => new(1f, (float _, ref float pose) => pose = value);
 
-    private static void AssertSmooth(List<float> poses) => Assert.All(poses.Zip(poses.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.06f));
+    private static void AssertSmooth(List<float> poses) =>
+        Assert.All(poses.Zip(poses.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.06f));
 
     private List<float> Run(float seconds, float frame = 0.01f)
     {

@@ -41,7 +41,8 @@ public class LabelTests
     [Theory]
     [InlineData("Ёжик №1 — «ok» ×2\nx", false)]
     [InlineData("hi 😀", true)]
-    public void A_missing_glyph_is_noticed(string text, bool lacks) => Assert.Equal(lacks, In(100, 100, new Label { Text = text }).LacksGlyph);
+    public void A_missing_glyph_is_noticed(string text, bool lacks) =>
+        Assert.Equal(lacks, In(100, 100, new Label { Text = text }).LacksGlyph);
 
     private static Label In(float width, float height, Label label) => new RectNode("", width, height).Attach(label);
 }

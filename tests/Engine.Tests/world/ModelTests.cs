@@ -43,7 +43,8 @@ public class ModelTests
     [Fact]
     public void A_shape_is_scaled_turned_stood_and_copied_in_that_order_however_it_is_written()
     {
-        var bounds = new Model(m => m.Box(1f, 1f, 1f, Paint, round: 0f).Repeat(2, 0f, 0f, 5f).On(3f, 1f, 0f).Roll(90f).Scale(4f, 2f, 1f)).Bounds;
+        var bounds = new Model(m => m.Box(1f, 1f, 1f, Paint, round: 0f).Repeat(2, 0f, 0f, 5f).On(3f, 1f, 0f).Roll(90f).Scale(4f, 2f, 1f))
+            .Bounds;
 
         Assert.True(Vector3.Distance(new Vector3(2f, 1f, -0.5f), bounds.Min) < 0.001f, bounds.ToString());
         Assert.True(Vector3.Distance(new Vector3(4f, 5f, 5.5f), bounds.Max) < 0.001f, bounds.ToString());

@@ -12,9 +12,7 @@ public sealed class Cue(float level, float reverb = 0f)
         foreach (var name in names.Split(' '))
         {
             if (name != ".")
-            {
                 notes.Add(new Note(instrument, at, hold, Pitch.Parse(name), level * gain, Reverb: reverb));
-            }
 
             at += every;
         }

@@ -10,7 +10,9 @@ public sealed record Instrument(params Partial[] Partials)
     /// <summary>How long the sound lingers once the note is let go.</summary>
     public float Release { get; init; } = 0.1f;
 
-    /// <summary>How far from its pitch the note starts. It slides home, closing two thirds of the gap every <see cref="BendTime"/>.</summary>
+    /// <summary>
+    /// How far from its pitch the note starts. It slides home, closing two thirds of the gap every <see cref="BendTime"/>.
+    /// </summary>
     public float Bend { get; init; }
 
     public float BendTime { get; init; } = 0.05f;

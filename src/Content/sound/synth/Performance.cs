@@ -25,9 +25,7 @@ internal sealed class Performance(Note[] notes, float length, float reverbSecond
         if (Time >= length)
         {
             if (!loop)
-            {
                 return false;
-            }
 
             // Voices and reverb ring on into the next round, so a loop has no seam.
             framesPlayed = nextNote = 0;
@@ -36,9 +34,7 @@ internal sealed class Performance(Note[] notes, float length, float reverbSecond
         BeginDueNotes();
         MixVoices(block);
         if (!loop && Time > length - ClosingFade)
-        {
             FadeOut(block);
-        }
 
         framesPlayed += block.Length;
         return true;
@@ -79,16 +75,12 @@ internal sealed class Performance(Note[] notes, float length, float reverbSecond
         }
 
         for (var i = 0; reverb is not null && i < block.Length; i++)
-        {
             block[i] += reverb.Process(toReverb[i]);
-        }
     }
 
     private void FadeOut(Span<Vector2> block)
     {
         for (var i = 0; i < block.Length; i++)
-        {
             block[i] *= Maths.Clamp01((length - Time - (float)i / AudioMixer.SampleRate) / ClosingFade);
-        }
     }
 }

@@ -15,9 +15,12 @@ public sealed record Phrase(Musician Musician, string Pattern)
     private const float SoftHit = 0.45f;
     private const float OffBeat = 0.85f;
 
-    internal static string[][] Bars(string text) => [.. text.Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+    internal static string[][] Bars(string text) =>
+        [.. text.Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
 
-    /// <summary>The phrase's notes over the given bars of chords. <paramref name="timeOf"/> turns a position in bars into seconds.</summary>
+    /// <summary>
+    /// The phrase's notes over the given bars of chords. <paramref name="timeOf"/> turns a position in bars into seconds.
+    /// </summary>
     internal IEnumerable<Note> Notes(Chord[][] harmony, Func<float, float> timeOf)
     {
         var steps = Steps(harmony.Length);
@@ -25,9 +28,7 @@ public sealed record Phrase(Musician Musician, string Pattern)
         {
             var (symbol, bar, place) = steps[i];
             if (symbol == ".")
-            {
                 continue;
-            }
 
             var start = timeOf(bar + place);
             var end = timeOf(i + 1 < steps.Count ? steps[i + 1].Bar + steps[i + 1].Place : harmony.Length);
@@ -45,9 +46,7 @@ public sealed record Phrase(Musician Musician, string Pattern)
     {
         var bars = Bars(Pattern);
         if (barCount % bars.Length != 0 || bars.Any(bar => !BitOperations.IsPow2(bar.Length)))
-        {
             throw new FormatException($"'{Pattern}' does not divide {barCount} bars evenly");
-        }
 
         var steps = new List<(string, int, float)>();
         for (var bar = 0; bar < barCount; bar++)
@@ -56,9 +55,7 @@ public sealed record Phrase(Musician Musician, string Pattern)
             for (var i = 0; i < symbols.Length; i++)
             {
                 if (symbols[i] != "-")
-                {
                     steps.Add((symbols[i], bar, (float)i / symbols.Length));
-                }
             }
         }
 

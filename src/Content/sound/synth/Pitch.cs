@@ -18,9 +18,7 @@ public static class Pitch
     {
         var step = Letters.IndexOf(text[0]);
         if (step < 0)
-        {
             throw new FormatException($"'{text}' does not start with a note name");
-        }
 
         var accidental = text.Length == 1 ? 0 : text[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         rest = text[(accidental == 0 ? 1 : 2)..];

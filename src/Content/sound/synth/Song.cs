@@ -27,9 +27,7 @@ public sealed class Song(string name, float tempo, float swing = 0f)
         {
             Chord[][] harmony = [.. Phrase.Bars(chords).Select(bar => bar.Select(symbol => new Chord(symbol)).ToArray())];
             foreach (var note in phrases.SelectMany(phrase => phrase.Notes(harmony, position => TimeOf(firstBar + position))))
-            {
                 yield return Humanise(note, touch);
-            }
 
             firstBar += harmony.Length;
         }

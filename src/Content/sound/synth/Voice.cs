@@ -45,7 +45,8 @@ internal sealed class Voice
 
         var wobble = MathF.Sin(MathF.Tau * instrument.WobbleRate * age);
         var level = Note.Level * Envelope() * (1f - instrument.Tremolo * (0.5f + 0.5f * wobble));
-        var bend = Pitch.Ratio(instrument.Bend * MathF.Exp(-age / instrument.BendTime) + instrument.Vibrato * wobble * MathF.Min(2f * age, 1f));
+        var bend = Pitch.Ratio(instrument.Bend * MathF.Exp(-age / instrument.BendTime)
+            + instrument.Vibrato * wobble * MathF.Min(2f * age, 1f));
         var hertz = Pitch.Hertz(Note.Pitch) * bend;
 
         block.Clear();
@@ -54,17 +55,13 @@ internal sealed class Voice
             var partial = instrument.Partials[i];
             var target = hertz * partial.Ratio < HighestHertz ? level * partial.Level * MathF.Exp(-age / partial.Decay) : 0f;
             if (target > Inaudible || levels[i] > Inaudible)
-            {
                 phases[i] = AddSine(block, phases[i], hertz * partial.Ratio, levels[i], target);
-            }
 
             levels[i] = target;
         }
 
         if (instrument.Noise is { Level: > 0f } noise)
-        {
             AddNoise(block, noise.Hertz * bend, noise.Focus, level * noise.Level * MathF.Exp(-age / noise.Decay));
-        }
     }
 
     private float Envelope()

@@ -8,7 +8,7 @@ public sealed class Button : Widget, IClickable
     /// <summary>A button that is not interactable still swallows its clicks.</summary>
     public bool Interactable { get; set; } = true;
 
-    public bool IsBound => Clicked != null;
+    public bool IsBound => Clicked is not null;
 
     void IClickable.OnClick(PointerEvent pointer)
     {

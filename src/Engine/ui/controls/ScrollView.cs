@@ -1,6 +1,8 @@
 namespace GoingLive.Engine;
 
-/// <summary>Moves content inside a viewport by drag, inertia and wheel. Content that is moved from code is held within its limits.</summary>
+/// <summary>
+/// Moves content inside a viewport by drag, inertia and wheel. Content that is moved from code is held within its limits.
+/// </summary>
 public sealed class ScrollView : Widget, IDraggable, IWheelable, IUpdatable
 {
     private const float WheelStep = 64f;
@@ -46,7 +48,7 @@ public sealed class ScrollView : Widget, IDraggable, IWheelable, IUpdatable
     {
         Layout.Rebuild(Node);
         var center = item.Bounds.Center;
-        for (Node? node = item; node != null && node != Viewport; node = node.Parent)
+        for (Node? node = item; node is not null && node != Viewport; node = node.Parent)
             center += node.LocalPosition.AsVector2();
         Distance -= Vector2.Dot(center - Viewport.Bounds.Center, Forward);
         AfterLayout();
@@ -108,7 +110,7 @@ public sealed class ScrollView : Widget, IDraggable, IWheelable, IUpdatable
         var offset = Content.Offset;
         offset[across] = 0f;
         Content.Offset = offset;
-        if (Thumb != null)
+        if (Thumb is not null)
             PlaceThumb(Thumb);
     }
 

@@ -7,19 +7,19 @@ public sealed class Slider : Widget, IUpdatable
 
     private float shown;
 
+    // Values set in the frame of the slider's appearance are shown at once; later ones are glided to.
+    private bool isSettled;
+
     public required RectNode Handle { get; init; }
 
     public float Value { get; set => field = Maths.Clamp01(value); }
 
-    /// <summary>Values set in the frame of the slider's appearance are shown at once; later ones are glided to.</summary>
-    private bool IsSettled { get; set; }
-
     public void Update()
     {
-        shown = IsSettled ? Maths.MoveTowards(shown, Value, GlideSpeed * GameTime.UnscaledDelta) : Value;
-        IsSettled = true;
+        shown = isSettled ? Maths.MoveTowards(shown, Value, GlideSpeed * GameTime.UnscaledDelta) : Value;
+        isSettled = true;
         Handle.PinTo(new Vector2(Maths.SmoothStep(shown), 0.5f));
     }
 
-    protected override void OnEnable() => IsSettled = false;
+    protected override void OnEnable() => isSettled = false;
 }

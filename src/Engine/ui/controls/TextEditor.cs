@@ -43,7 +43,7 @@ internal sealed class TextEditor
     {
         switch (stroke.Key)
         {
-            case InputKey.None when stroke.Text != null:
+            case InputKey.None when stroke.Text is not null:
                 Type(stroke.Text);
                 break;
             case InputKey.Left:

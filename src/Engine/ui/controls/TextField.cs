@@ -117,7 +117,7 @@ public sealed class TextField : Widget, IPressable, IDraggable, IUpdatable
 
     internal static void BlurUnless(Node? node)
     {
-        if (focused != null && focused.Node != node)
+        if (focused is not null && focused.Node != node)
             Log.Guard(focused.Blur);
     }
 

@@ -1,9 +1,8 @@
 namespace GoingLive.Engine;
 
-/// <summary>How a partly filled image grows: from the left, from the bottom, or clockwise from twelve o'clock.</summary>
+/// <summary>How a partly filled image grows: from the left, or clockwise from twelve o'clock.</summary>
 public enum FillMode
 {
     Horizontal,
-    Vertical,
     Radial,
 }

@@ -35,7 +35,7 @@ public class Image : Graphic
 
     protected virtual void DrawWhole(Painter painter, SKRect box)
     {
-        if (Picture == null)
+        if (Picture is null)
             return;
 
         box = painter.Snap(KeepsAspect ? box.AspectFit(new SKSize(Picture.Aspect, 1f)) : box);
@@ -58,9 +58,7 @@ public class Image : Graphic
         painter.Canvas.Restore();
     }
 
-    protected SKRect FilledPart(SKRect box) => FillMode == FillMode.Horizontal
-        ? box with { Right = box.Left + box.Width * FillAmount }
-        : box with { Top = box.Bottom - box.Height * FillAmount };
+    protected SKRect FilledPart(SKRect box) => box with { Right = box.Left + box.Width * FillAmount };
 
     protected override void OnDestroy()
     {
@@ -84,7 +82,7 @@ public class Image : Graphic
 
     private SKPath Wedge(SKRect box)
     {
-        if (wedge != null && wedgeFor == (box, FillAmount))
+        if (wedge is not null && wedgeFor == (box, FillAmount))
             return wedge;
 
         using var builder = new SKPathBuilder();

@@ -26,7 +26,7 @@ public abstract class MeshGraphic : Graphic
             mesh = Buffer.ToSkia();
         }
 
-        if (mesh != null)
+        if (mesh is not null)
             painter.Canvas.DrawVertices(mesh, SKBlendMode.Dst, painter.Fill(Color.White));
     }
 

@@ -39,7 +39,7 @@ public sealed class Panel : Image
         var part = FilledPart(box);
         var roundness = MathF.Min(Corners.TopLeft * 2, MathF.Min(box.Width, box.Height));
         var excess = MathF.Max(0, roundness - MathF.Min(part.Width, part.Height)) / 2;
-        DrawWhole(painter, FillMode == FillMode.Horizontal ? SKRect.Inflate(part, 0, -excess) : SKRect.Inflate(part, -excess, 0));
+        DrawWhole(painter, SKRect.Inflate(part, 0, -excess));
     }
 
     private void DrawSector(Painter painter, SKRect box)

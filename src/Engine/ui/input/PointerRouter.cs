@@ -37,7 +37,7 @@ internal static class PointerRouter
 
     private static void Drag(PointerEvent pointer)
     {
-        if (draggable == null)
+        if (draggable is null)
             return;
 
         isDragging = true;
@@ -69,7 +69,7 @@ internal static class PointerRouter
 
     private static Node? Handler<T>(Node? node) where T : class
     {
-        while (node != null && node.Get<T>() is not Component { IsRunning: true })
+        while (node is not null && node.Get<T>() is not Component { IsRunning: true })
             node = node.Parent;
         return node;
     }

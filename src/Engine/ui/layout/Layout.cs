@@ -31,14 +31,14 @@ public static class Layout
 
         group?.CollectItems();
         group?.SizeItems();
-        if (content != null)
+        if (content is not null)
             fitter?.Fit(content);
         group?.PlaceItems();
 
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child.Active && (group == null || child is not RectNode { IgnoresLayout: false }))
+            if (child.Active && (group is null || child is not RectNode { IgnoresLayout: false }))
                 Rebuild(child);
         }
 

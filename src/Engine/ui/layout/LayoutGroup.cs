@@ -28,7 +28,8 @@ public abstract class LayoutGroup : Widget, IMeasurable
     protected Vector2 Lead(Vector2 size) => (Room - size) * new Vector2(Gravity.X, 1f - Gravity.Y);
 
     /// <summary>Puts an item's top left corner at a distance to the right of and below that of the room.</summary>
-    protected void Place(RectNode item, Vector2 distance) => item.Offset = new Vector2(Padding.Left + distance.X, -Padding.Top - distance.Y);
+    protected void Place(RectNode item, Vector2 distance) =>
+        item.Offset = new Vector2(Padding.Left + distance.X, -Padding.Top - distance.Y);
 
     internal void CollectItems()
     {

@@ -17,14 +17,16 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
     {
         var room = Room;
         var spare = room[Along] - Spacing * (Items.Count - 1);
-        var shares = 0f;
+        var growing = 0;
         foreach (var item in Items)
         {
             if (Stretches)
                 Resize(item, Across, room[Across]);
-            shares += item.Grow;
-            if (item.Grow > 0)
+            if (item.Grows)
+            {
+                growing++;
                 continue;
+            }
 
             Layout.Rebuild(item);
             spare -= item.Size[Along];
@@ -34,10 +36,10 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
             Squeeze(-spare);
         foreach (var item in Items)
         {
-            if (item.Grow <= 0)
+            if (!item.Grows)
                 continue;
 
-            Resize(item, Along, MathF.Max(0, spare) * item.Grow / shares);
+            Resize(item, Along, MathF.Max(0, spare) / growing);
             Layout.Rebuild(item);
         }
     }
@@ -72,10 +74,10 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
     {
         var labelLength = 0f;
         foreach (var item in Items)
-            labelLength += item.Get<Label>() != null ? item.Size[Along] : 0f;
+            labelLength += item.Get<Label>() is not null ? item.Size[Along] : 0f;
         foreach (var item in Items)
         {
-            if (labelLength > excess && item.Get<Label>() != null)
+            if (labelLength > excess && item.Get<Label>() is not null)
                 Resize(item, Along, item.Size[Along] * (1f - excess / labelLength));
         }
     }

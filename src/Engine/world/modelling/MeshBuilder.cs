@@ -35,7 +35,15 @@ internal sealed class MeshBuilder
 
     public int Add(Vector3 position, Vector3 normal)
     {
-        vertices.Add(new Vertex { Position = position, Normal = normal, Color = Color, Gloss = DefaultGloss, Dye = 1f, CastsShadow = true });
+        vertices.Add(new Vertex
+        {
+            Position = position,
+            Normal = normal,
+            Color = Color,
+            Gloss = DefaultGloss,
+            Dye = 1f,
+            CastsShadow = true,
+        });
         return vertices.Count - 1;
     }
 

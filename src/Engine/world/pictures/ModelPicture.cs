@@ -37,8 +37,6 @@ public sealed class ModelPicture(Func<Node> build) : Picture
     /// <summary>Width over height.</summary>
     public float Proportions { get; init; } = 1f;
 
-    public Lighting Lighting { get; init; } = FromTheLeft;
-
     public override float Aspect => Proportions;
 
     /// <summary>Makes the picture that has waited longest. In real time it is not waited for, and false says that none was ready.</summary>
@@ -98,12 +96,16 @@ public sealed class ModelPicture(Func<Node> build) : Picture
 
         const float Margin = 1.06f;
         var (center, height) = Frame ?? (Vector3.Transform(seen.Center, rotation), MathF.Max(seen.Size.Y, seen.Size.X / Aspect) * Margin);
-        var node = new Node { LocalRotation = rotation, LocalPosition = center - Vector3.Transform(Vector3.UnitZ, rotation) * CameraDistance };
+        var node = new Node
+        {
+            LocalRotation = rotation,
+            LocalPosition = center - Vector3.Transform(Vector3.UnitZ, rotation) * CameraDistance,
+        };
         return node.Attach(new Camera
         {
             IsOrthographic = true,
             OrthographicSize = MathF.Max(height, 0.01f) / 2f,
-            Lighting = whole.IsEmpty ? Lighting : Lighting with { ShadowBounds = whole },
+            Lighting = whole.IsEmpty ? FromTheLeft : FromTheLeft with { ShadowBounds = whole },
         });
     }
 

@@ -1,6 +1,8 @@
 namespace GoingLive.Engine;
 
-/// <summary>The soft haze round something that glows: the three half-axes of the glowing box, and how far the haze reaches past it.</summary>
+/// <summary>
+/// The soft haze round something that glows: the three half-axes of the glowing box, and how far the haze reaches past it.
+/// </summary>
 public readonly record struct Halo(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, float Reach, Color Color)
 {
     public Halo Transformed(in Matrix4x4 matrix) =>

@@ -18,10 +18,14 @@ public abstract class Picture
     /// <summary>The picture names a file that is absent or unreadable.</summary>
     public virtual bool IsMissing => false;
 
-    /// <summary>The drawing assets/pictures/<paramref name="name"/>.svg, for example "icons/coin". Nothing is read until it is shown.</summary>
+    /// <summary>
+    /// The drawing assets/pictures/<paramref name="name"/>.svg, for example "icons/coin". Nothing is read until it is shown.
+    /// </summary>
     public static Picture Svg(string name) => Loaded.GetOrAdd(name, static name => new SvgPicture(name));
 
-    /// <summary>Reads every drawing, the given ones first, so that none stalls the frame in which it first shows. Meant for a worker.</summary>
+    /// <summary>
+    /// Reads every drawing, the given ones first, so that none stalls the frame in which it first shows. Meant for a worker.
+    /// </summary>
     public static void ReadAhead(params Picture[] first)
     {
         var folder = Assets.PathOf("pictures");

@@ -14,7 +14,7 @@ internal sealed class SvgPicture(string name) : Picture
 
     public override float Aspect => Drawing is { } drawing ? drawing.CullRect.Width / drawing.CullRect.Height : 1f;
 
-    public override bool IsMissing => Drawing == null;
+    public override bool IsMissing => Drawing is null;
 
     private SKPicture? Drawing
     {
