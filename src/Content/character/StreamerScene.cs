@@ -21,6 +21,7 @@ public sealed class StreamerScene
 
         scene.World.Add(new Node("Streamer").Add(walker, Seat, DressingSpot, Guest.Face.Node, besideChair, StreamerPhone.Build(plan))
             .Add(waypoints));
+        scene.GainPoint.Attach(new Follow(() => Rigs[(int)PlayerData.InfoWrapper.Sex].Figure.Node));
         scene.Add(InitStage.Streamer, Selector(Rigs[(int)SexType.Male], Rigs[(int)SexType.Female]));
         scene.Add(InitStage.Streamer, new SkinController { setup = Complexion.Skins, skinMaterial = Complexion.Skin });
         scene.Add(InitStage.Streamer, new ChracterBehaviourController { agentContainer = walker, baseContainer = Seat });

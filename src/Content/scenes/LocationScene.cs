@@ -18,7 +18,7 @@ public sealed class LocationScene
 
     public Node World { get; } = new("World");
 
-    /// <summary>Where the numbers of gains start to rise: just over the seated streamer's head.</summary>
+    /// <summary>Where the numbers of gains start to rise: just over the streamer's head.</summary>
     public Node GainPoint { get; } = new Node("Gains").At(0f, 2.3f, 0f);
 
     /// <summary>The parent of the scene's canvases.</summary>
@@ -92,7 +92,7 @@ public sealed class LocationScene
             CheatScreen.Build(this);
 
         World.Add(GainPoint, Playlists.Player(Location));
-        Interface.Add(Screens, PreloaderScreen.Build(out var preloader));
+        Interface.Add(Screens, PreloaderScreen.Build(out var preloader), PreloaderScreen.Curtain());
         var entry = new MainController { preloader = preloader, sceneName = Enum.GetNames<LocationType>() };
         return new Node("Location").Add(World, Interface, new Node("Main").With(new Metronome(), entry).Add(stages));
     }

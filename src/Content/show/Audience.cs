@@ -11,7 +11,7 @@ public static class Audience
         donaters = Pictures("donors", "baron", "diva", "florist", "lumberjack", "princess", "professor"),
 
         // In the order of the company_N texts.
-        sponsors = Pictures("logos", "fizzbloom", "snoozeberry", "turbo_turnip", "noodle_nebula", "clickety_yak", "socktopus", "bean_comet", "purrcel"),
+        sponsors = Pictures("logos", "fizzbloom", "dozeberry", "turbo_turnip", "noodle_nebula", "clickety_yak", "eight_feet", "bean_comet", "purrcel"),
     };
 
     public static readonly EmojiImages Emoji = new()

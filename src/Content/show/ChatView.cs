@@ -4,9 +4,8 @@ namespace GoingLive.Content;
 public static class ChatView
 {
     private const float Bottom = Hud.ShopBarHeight + 2f;
-    private const float RowHeight = 24f;
-    private const float Padding = 4f;
-    private const float Height = ChatController.VisibleRows * RowHeight + 2 * Padding;
+    private const float RowHeight = 25f;
+    private const float Height = ChatController.VisibleRows * RowHeight;
 
     private static readonly TextStyle Message = new(12, FontWeight.Medium, Color.White) { Align = TextAlign.Left };
 
@@ -14,9 +13,8 @@ public static class ChatView
     {
         // One row enters while another leaves, and one is spare.
         var rows = Enumerable.Range(0, ChatController.VisibleRows + 2).Select(_ => Row()).ToList();
-        var window = Kit.Layer("Rows", [.. rows.Select(row => row.Node)]).Fill(new Insets(0f, Padding)).With(new Clip());
-        var glass = Kit.Box(Theme.Glass, Theme.RowRadius).Named("Chat").AlongBottom(Height, Bottom, Theme.Margin).Add(window);
-        var panel = Kit.Layer("Chat panel", Spray(), Reactions(out var emojiController), glass).Inactive();
+        var window = Kit.Layer("Chat", [.. rows.Select(row => row.Node)]).AlongBottom(Height, Bottom, Theme.Margin).With(new Clip());
+        var panel = Kit.Layer("Chat panel", Spray(), Reactions(out var emojiController), window).Inactive();
         canvas.Add(panel);
 
         return new ChatController
@@ -30,16 +28,21 @@ public static class ChatView
         };
     }
 
-    private static UIChatElement Row() =>
-        new RectNode("Chat row").AlongBottom(RowHeight).Inactive()
-            .Add(
-                Kit.Icon(out var avatar, 20f).Pin(Anchor.Left, 8f),
-                Kit.Text(out var message, Message).Fill(new Insets(34f, 0f, 6f, 0f)))
+    private static UIChatElement Row()
+    {
+        var bubble = Kit.Row(5f, Kit.Icon(out var avatar, 20f), Kit.Word(out var message, Message))
+            .Padded(new Insets(1.5f, 1.5f, 10f, 1.5f)).Backed(Theme.Glass, Corners.Round);
+
+        // Nicknames are written in see-through white, so a shadow right under the letters lends them its colour.
+        message.ShadowDepth = 0.01f;
+        message.ShadowColor = Theme.Sky;
+        return new RectNode("Chat row").AlongBottom(RowHeight).Inactive().Add(bubble.Pin(Anchor.Left))
             .Attach(new UIChatElement { icon = avatar, messageLabel = message });
+    }
 
     private static RectNode Reactions(out EmojiController controller)
     {
-        var source = new RectNode("Reactions").Pin(Anchor.BottomRight, 34f, Bottom + Height + 10f);
+        var source = new RectNode("Reactions").Pin(Anchor.BottomRight, 34f, Bottom + Height / 2);
         controller = source.Attach(new EmojiController
         {
             emojiTemplate = () => Kit.Icon(out var image, 28f).Attach(new Emoji { currentImage = image, targetY = 120f }),
@@ -55,7 +58,7 @@ public static class ChatView
 
     private static RectNode Spray()
     {
-        var spray = new RectNode("Spray").Pin(Anchor.BottomRight, 50f, Bottom + Height + 6f);
+        var spray = new RectNode("Spray").Pin(Anchor.BottomRight, 50f, Bottom + Height / 2);
         return spray.With(new UIEmojiController
         {
             positiveEmojiParticles = [.. Audience.Emoji.PositiveList.Select(picture => Fountain(spray, picture))],

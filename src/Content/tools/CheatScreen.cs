@@ -7,7 +7,7 @@ public static class CheatScreen
 
     public static void Build(LocationScene scene)
     {
-        scene.Hud.Controls.Add(Hud.MenuButton("hud_cheats", Icons.Wrench, 3, out var open));
+        scene.Hud.Controls.Add(Hud.SideMenuButton("hud_cheats", Icons.Wrench, 1, out var open));
         open.OnClick(scene.UI.OpenCheatsPopup);
 
         // Space opens the QA overlay, so the counter gets a key of its own.

@@ -18,6 +18,7 @@ internal sealed class CareerChapter : Chapter
         player.Look("locations", thenTap: "Room/Go");
         player.Look("moving");
         player.WaitForScene(nameof(LocationType.Room));
+        player.Film("arrival");
 
         UIController.instance.SwitchBoostersEnabling();
         player.Tap("hud_prestige");

@@ -15,6 +15,14 @@ internal sealed class LiveShowChapter : Chapter
         }
         player.Picture("chat-while-tapping");
 
+        UIController.instance.OpenQuestionPopup();
+        player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+        player.Tap("Aggression");
+        player.Wait(Constants.blockPopupButtonsTime + 0.5f);
+        player.Tap("take");
+        player.Wait(1f);
+        player.Picture("chat-offended");
+
         player.WaitForDuetOffer();
         player.Picture("duet-offer");
         player.Tap("duet_tag");

@@ -6,9 +6,13 @@ public sealed class Hud
     /// <summary>What the shop buttons take of the bottom of the screen.</summary>
     public const float ShopBarHeight = 72f;
 
+    private const float BarBottom = 7f;
+    private const float BarGap = 4f;
     private const float ShopButtonHeight = 50f;
-    private const float MenuTop = 116f;
-    private const float MenuStep = 62f;
+    private const float MenuTop = 124f;
+    private const float MenuStep = 54f;
+
+    private static readonly Vector2 MenuButtonSize = new(57f, 42f);
 
     public readonly Button Equipment, Visual, Interior, Locations, OpenDressingRoom, CloseDressingRoom, Info;
     public readonly UIButtonSetup Prestige, DressingRoomButton;
@@ -17,22 +21,21 @@ public sealed class Hud
     public Hud(LocationScene scene)
     {
         var overPopups = Kit.Layer("Over popups");
-        var shade = new Shade();
-        var dimmer = Kit.Dimmer(out var shadeButton).With(shade);
+        var dimmer = Kit.Dimmer(out var shadeButton);
+        var shade = shadeButton.Node.Attach(new Shade());
         shadeButton.Clicked += shade.OnClick;
         scene.Interface.Add(Main, Canvas.Root("Popup canvas", CanvasOrder.Popups).Add(dimmer, scene.Popups, overPopups));
 
-        Controls.Add(
-            Channel(out Info),
-            Kit.Split(
-                    ShopButton(UpgradeGroupType.Equipment, out Equipment),
-                    ShopButton(UpgradeGroupType.Visual, out Visual),
-                    ShopButton(UpgradeGroupType.Interior, out Interior))
-                .AlongBottom(ShopButtonHeight, 7f, Theme.Margin));
+        var shopBar = Kit.Split(
+            ShopButton(UpgradeGroupType.Equipment, out Equipment),
+            ShopButton(UpgradeGroupType.Visual, out Visual),
+            ShopButton(UpgradeGroupType.Interior, out Interior));
+        shopBar.Get<LayoutGroup>()!.Spacing = BarGap;
+        Controls.Add(Channel(out Info), shopBar.AlongBottom(ShopButtonHeight, BarBottom, BarBottom + MenuButtonSize.X + BarGap));
 
-        var locations = MenuButton("hud_locations", Icons.MapPin, 0, out var locationsButton);
-        var wardrobe = MenuButton("hud_wardrobe", Icons.Hanger, 1, out DressingRoomButton);
-        var prestige = MenuButton("hud_prestige", Icons.Crown, 2, out Prestige);
+        var locations = MenuButton("hud_locations", Icons.MapPin, out var locationsButton).Pin(Anchor.BottomLeft, BarBottom, BarBottom);
+        var wardrobe = MenuButton("hud_wardrobe", Icons.Hanger, out DressingRoomButton).Pin(Anchor.BottomRight, BarBottom, BarBottom);
+        var prestige = SideMenuButton("hud_prestige", Icons.Crown, 0, out Prestige);
         locationsButton.Node.Add(Kit.Marker(badge => new UIMarkerLocations { markerIcon = badge }));
         DressingRoomButton.Node.Add(Kit.Marker(badge => new UIMarkerDressRoom { markerIcon = badge }));
         Prestige.Node.Add(Kit.Marker(badge => new UIMarkerPrestige { markerIcon = badge }));
@@ -90,17 +93,23 @@ public sealed class Hud
         return Kit.Tile(
                 out button,
                 Theme.Action,
-                Kit.Icon(icon, 42f).Pin(Anchor.Bottom, 0f, 20f),
-                Kit.Text(key, Theme.Caption.Sized(13f)).AlongBottom(17f, 3f, 6f))
+                Kit.Icon(icon, 40f).Pin(Anchor.Bottom, 0f, 20f),
+                Kit.Text(key, Theme.Caption.Sized(12f)).AlongBottom(17f, 3f, 3f))
             .Named(key).Sized(0f, ShopButtonHeight).Add(ShopScreen.Marker(group));
     }
 
+    internal static RectNode SideMenuButton(string key, Picture icon, int place, out UIButtonSetup button) =>
+        MenuButton(key, icon, out button).Pin(Anchor.TopLeft, Theme.Margin, MenuTop + place * MenuStep);
+
     // The slot is what the modes hide; the button inside it may be shown, hidden and bounced on its own.
-    internal static RectNode MenuButton(string key, Picture icon, int place, out UIButtonSetup button)
+    private static RectNode MenuButton(string key, Picture icon, out UIButtonSetup button)
     {
-        var caption = Kit.Text(key, Theme.Floating.Sized(10f) with { Outline = 1.2f, Shadow = 0f }).Sized(58f, 13f).Pin(Anchor.Bottom, 0f, -12f);
-        var face = Kit.CustomButton(out button, Theme.Action, Kit.Icon(icon, 30f)).Named(key).Sized(42f, 45f).Add(caption);
-        return new RectNode("Menu slot", 42f, 45f).Pin(Anchor.TopLeft, Theme.Margin, MenuTop + place * MenuStep).Add(face);
+        var sign = Kit.Layer(
+            "Sign",
+            Kit.Icon(icon, 30f).Pin(Anchor.Bottom, 0f, 18f),
+            Kit.Text(key, Theme.Tag.Sized(10f) with { Shadow = 1f }).AlongBottom(14f, 3f, 2f));
+        return new RectNode("Menu slot", MenuButtonSize.X, MenuButtonSize.Y)
+            .Add(Kit.CustomButton(out button, Theme.TabPassive, sign).Named(key).Fill());
     }
 
     private static RectNode Channel(out Button info)

@@ -28,7 +28,7 @@ public sealed class TopPanel
         var gear = Kit.Box(Theme.Glass, Corners.Round).Named("Settings").Sized(RowHeight, RowHeight).Add(Kit.Icon(Icons.Gear, 20f));
 
         LevelGroup = Kit.ProgressBar(out Progress, Theme.Gain, BarHeight, Theme.Glass).Named("Level").Fill().Add(
-            Kit.Text(out Level, Theme.Caption.Sized(13f)).Fill());
+            Kit.Text(out Level, Theme.Caption.Sized(13f) with { Outline = 1f }).Fill());
         Progress.RectNode.Fill(2f);
 
         var levelUp = Kit.Tile(

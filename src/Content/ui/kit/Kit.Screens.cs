@@ -30,7 +30,7 @@ public static partial class Kit
     {
         var ribbon = FrameOf(card).Children.First(child => child.Name == nameof(Ribbon));
         foreach (var graphic in ribbon.FindAll<Image>())
-            graphic.Color = graphic.Color == Theme.Action ? color : Theme.LipOf(color);
+            graphic.Color = graphic is not Panel ? TailOf(color) : graphic.Color == Theme.Action ? color : Theme.LipOf(color);
         return card;
     }
 
@@ -47,8 +47,8 @@ public static partial class Kit
 
     public static RectNode Ribbon(out Label header) =>
         new RectNode(nameof(Ribbon), RibbonWidth, RibbonHeight).Add(
-            RibbonTail().Pin(Anchor.Left, -20f, -10f),
-            RibbonTail().Pin(Anchor.Right, -20f, -10f).Turned(roll: 180f),
+            RibbonTail().Pin(Anchor.Left, -19f),
+            RibbonTail().Pin(Anchor.Right, -19f).Turned(roll: 180f),
             Lipped(out _, out _, Theme.Action, 12f, Text(out header, Theme.Title with { LineSpacing = 1f }).Fill(new Insets(10f, 6f))).Fill());
 
     /// <summary>A light sheet at the bottom of the screen. Its parts place themselves; tabs go above its top edge.</summary>
@@ -76,11 +76,17 @@ public static partial class Kit
         Layer("Backdrop", Icon(Ornaments.Glow, 560f, Theme.Dusk))
             .With(new Gradient(Theme.Night, Theme.Night.Lighter(0.04f)) { IsHitTarget = true });
 
-    /// <summary>The dimming layer behind popups.</summary>
-    public static RectNode Dimmer(out Button button) =>
-        Layer("Shade").With(new RoundedRect { Color = Theme.Shade, IsHitTarget = true }, button = new Button());
+    /// <summary>The dimming layer behind popups. Its button comes and goes at once; the dimming follows softly.</summary>
+    public static RectNode Dimmer(out Button button)
+    {
+        var catcher = Layer("Shade").With(new HitArea(), button = new Button());
+        return Layer("Dimmer", catcher).With(new RoundedRect { Color = Theme.Shade }, new Veil(catcher));
+    }
 
-    private static RectNode RibbonTail() => Icon(Ornaments.RibbonTail, 40f, Theme.LipOf(Theme.Action));
+    private static RectNode RibbonTail() => Icon(Ornaments.RibbonTail, 36f, TailOf(Theme.Action));
+
+    // Lighter than the ribbon, because a dark tail is lost against the shade.
+    private static Color TailOf(Color ribbon) => ribbon.Lighter(0.28f);
 
     private static Node FrameOf(RectNode screen) => screen.Children.First(child => child.Name == FrameName);
 }

@@ -13,7 +13,7 @@ public static class PrestigeScreens
     {
         var steps = Career.Steps.prestige.Select(step => Step(step.index)).ToArray();
         var sheet = Kit.Sheet(
-            560f,
+            Display.Frame.Y - Theme.TopBarHeight - 18f,
             Kit.Text("prestige_description", Theme.Note with { Wraps = true }).AlongTop(32f, 36f, 44f),
             Kit.ScrollList(out var scroll, [.. steps.Select(step => step.Node)]).Fill(new Insets(0f, 70f, 0f, 0f)),
             Kit.Ribbon(out var header).Pin(Anchor.Top, 0f, -22f));

@@ -3,7 +3,7 @@ namespace GoingLive.Content;
 /// <summary>The settings and the small service popups: the channel's figures, the invitation and the exit question.</summary>
 public static class SettingsScreens
 {
-    private const float RowHeight = 46f;
+    private const float RowHeight = 43f;
 
     public static void Build(LocationScene scene) => scene.Popups.Add(Settings(scene.UI.popupController), Info(), Invite(), Exit());
 
@@ -20,7 +20,7 @@ public static class SettingsScreens
             "settings_header",
             Kit.Column(3f, Kit.Text("settings_nickname", Theme.Note.Left()), NicknameField.Build(out var nickname)),
             rows,
-            Kit.SecondaryButton("invite_open", out var community, Icons.Chat),
+            Kit.SecondaryButton("invite_open", out var community, Icons.Heart),
             Kit.Text(out _, Theme.Note.Sized(Theme.SmallestType), $"Going Live {App.Version}"));
         var popup = card.Closable(out var close).Attach(new SettingsPopup
         {
@@ -94,7 +94,7 @@ public static class SettingsScreens
     {
         var card = Kit.Card(
             "invite_header",
-            Kit.Showcase(out _, Icons.Chat, 128f, Theme.Sky),
+            Kit.Showcase(out _, Icons.Subscribers, 128f, Theme.Sky),
             Kit.Body("invite_description"),
             Kit.AcceptButton("invite_join", out var join));
         var popup = card.Closable(out var close).Attach(new DiscordInvitePopup { popupType = PopupType.discordInvite, buttons = [join] });

@@ -50,6 +50,14 @@ public static class ShopRow
         return component;
     }
 
+    public static UIVisualElement ForClothes()
+    {
+        var sign = Kit.Box(Theme.TabPassive, Corners.Round).Sized(28f, 28f).Add(Kit.Icon(out var slotIcon, 21f));
+        var row = Build(parts => new UIVisualElement(parts) { slotIcon = slotIcon });
+        row.Node.Add(sign.Pin(Anchor.BottomLeft, 54f, 7f));
+        return row;
+    }
+
     /// <summary>A bar with a notch for each level, and the gift that waits at its end.</summary>
     private static RectNode Steps(out Image fill)
     {

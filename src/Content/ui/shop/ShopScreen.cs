@@ -91,6 +91,6 @@ public static class ShopScreen
         {
             type = UpgradeGroupType.Visual,
             scroll = scroll,
-            elementTemplate = () => ShopRow.Build(parts => new UIVisualElement(parts)),
+            elementTemplate = ShopRow.ForClothes,
         });
 }

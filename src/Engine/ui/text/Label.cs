@@ -155,6 +155,8 @@ public sealed class Label : Graphic, IMeasurable
         fits = layout.Fit(size, FontSize, MinFontSize > 0 ? MinFontSize : FontSize, Wraps);
         if (!fits && Truncates)
             layout.Truncate(size);
+        else if (Wraps && Align == TextAlign.Center)
+            layout.Balance();
         return layout;
     }
 

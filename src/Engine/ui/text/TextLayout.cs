@@ -50,6 +50,27 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>Narrows wrapped text as far as it goes on the same number of lines, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        var lines = Lines.Count;
+        if (lines < 2 || brokeAWord)
+            return;
+
+        var (tooNarrow, wideEnough) = (Width / 2, Width);
+        while (wideEnough - tooNarrow > FontSize / 2)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Break(FontSize, width);
+            if (Lines.Count == lines && !brokeAWord)
+                wideEnough = width;
+            else
+                tooNarrow = width;
+        }
+
+        Break(FontSize, wideEnough);
+    }
+
     /// <summary>Drops what does not fit the box and ends the text with an ellipsis.</summary>
     public void Truncate(Vector2 box)
     {
@@ -95,7 +116,9 @@ internal sealed class TextLayout
             var glyph = Glyphs[i];
             if (glyph.IsLineBreak)
                 return i;
-            if (glyph.IsSpace)
+
+            // A dash stays with the word before it.
+            if (glyph.IsSpace && (i + 1 == Glyphs.Count || Glyphs[i + 1].CodePoint != '—'))
                 lastBreak = i;
 
             room -= glyph.Advance;

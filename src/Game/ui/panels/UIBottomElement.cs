@@ -55,7 +55,7 @@ public abstract class UIBottomElement(ShopRowParts parts) : Widget
 
     public void UpdateHeader() => parts.nameLabel.Text = Localizator.Upper(HeaderKey);
 
-    public void Refresh()
+    public virtual void Refresh()
     {
         var isOwned = IsOwned;
         var isMax = isOwned && Level >= MaxLevel;

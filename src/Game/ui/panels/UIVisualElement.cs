@@ -3,6 +3,9 @@ namespace UI;
 /// <summary>The shop row of one clothing slot.</summary>
 public sealed class UIVisualElement(ShopRowParts parts) : UIBottomElement(parts)
 {
+    /// <summary>Tells the rows apart while their pictures all show a bare head.</summary>
+    public required Image slotIcon { get; init; }
+
     public VisualType type { get; private set; }
 
     protected override bool IsOwned => Data.IsVisualBought(type);
@@ -34,6 +37,12 @@ public sealed class UIVisualElement(ShopRowParts parts) : UIBottomElement(parts)
         type = slot;
         Node.Name = type.ToString();
         InitRow();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        slotIcon.Picture = UIController.setup.GetTypeTabIcon(type);
     }
 
     protected override void Add() => Data.AddVisual(type);
