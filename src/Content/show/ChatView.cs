@@ -13,7 +13,7 @@ public static class ChatView
     {
         // One row enters while another leaves, and one is spare.
         var rows = Enumerable.Range(0, ChatController.VisibleRows + 2).Select(_ => Row()).ToList();
-        var window = Kit.Layer("Chat", [.. rows.Select(row => row.Node)]).AlongBottom(Height, Bottom, Theme.Margin).With(new Clip());
+        var window = Kit.Layer("Chat", [.. rows.Select(row => row.Node)]).AlongBottom(Height, Bottom, Theme.Margin);
         var panel = Kit.Layer("Chat panel", Spray(), Reactions(out var emojiController), window).Inactive();
         canvas.Add(panel);
 
@@ -36,7 +36,8 @@ public static class ChatView
         // Nicknames are written in see-through white, so a shadow right under the letters lends them its colour.
         message.ShadowDepth = 0.01f;
         message.ShadowColor = Theme.Sky;
-        return new RectNode("Chat row").AlongBottom(RowHeight).Inactive().Add(bubble.Pin(Anchor.Left))
+        var fade = new OpacityGroup();
+        return new RectNode("Chat row").AlongBottom(RowHeight).Inactive().With(fade, new EdgeFade(fade)).Add(bubble.Pin(Anchor.Left))
             .Attach(new UIChatElement { icon = avatar, messageLabel = message });
     }
 

@@ -18,9 +18,7 @@ internal sealed class LiveShowChapter : Chapter
         UIController.instance.OpenQuestionPopup();
         player.Wait(Constants.blockPopupButtonsTime + 0.1f);
         player.Tap("Aggression");
-        player.Wait(Constants.blockPopupButtonsTime + 0.5f);
-        player.Tap("take");
-        player.Wait(1f);
+        player.Wait(2f);
         player.Picture("chat-offended");
 
         player.WaitForDuetOffer();

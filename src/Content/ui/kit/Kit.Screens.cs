@@ -65,6 +65,7 @@ public static partial class Kit
         const float SheetTop = Theme.TopBarHeight + 26f;
         var page = Layer(
             headerKey,
+            new RectNode("Leading edge").AlongTop(SheetTop, -SheetTop).With(new Gradient(Theme.Night.WithAlpha(0f), Theme.Night)),
             new RectNode("Backdrop").AlongTop(SheetTop + 24f).With(new Gradient(Theme.Night, Theme.Dusk) { IsHitTarget = true }),
             SheetFrame(Display.Frame.Y - SheetTop, body.Fill(new Insets(0f, 30f, 0f, 0f)), Ribbon(out var header).Pin(Anchor.Top, 0f, -22f)));
         header.RectNode.Localized(headerKey);

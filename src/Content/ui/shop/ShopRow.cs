@@ -52,9 +52,9 @@ public static class ShopRow
 
     public static UIVisualElement ForClothes()
     {
-        var sign = Kit.Box(Theme.TabPassive, Corners.Round).Sized(28f, 28f).Add(Kit.Icon(out var slotIcon, 21f));
+        var sign = Kit.Box(Theme.Row, Corners.Round).Sized(30f, 30f).Add(Kit.Icon(out var slotIcon, 24f));
         var row = Build(parts => new UIVisualElement(parts) { slotIcon = slotIcon });
-        row.Node.Add(sign.Pin(Anchor.BottomLeft, 54f, 7f));
+        row.Node.Add(sign.Pin(Anchor.BottomLeft, 52f, 6f));
         return row;
     }
 
