@@ -1,6 +1,6 @@
 namespace GoingLive.Playtest;
 
-/// <summary>Finds the commands and the tour's chapters, so that adding one is adding a file.</summary>
+/// <summary>Finds the commands, the sheets and the tour's chapters, so that adding one is adding a file.</summary>
 internal static class Discovery
 {
     public static List<T> OneOfEach<T>() =>

@@ -44,6 +44,9 @@ public sealed class Figure
     public Eyes Eyes { get; }
     public Mouth Mouth { get; }
 
+    /// <summary>The streamer as a career begins, for a still picture.</summary>
+    public static Figure InFirstOutfit(SexType sex) => new Figure(sex, new Complexion()).PutOn(Wardrobe.FirstOutfit(sex));
+
     public Figure PutOn(params ReadOnlySpan<Garment> garments)
     {
         foreach (var garment in garments)

@@ -1,4 +1,3 @@
-using static GoingLive.Content.Kit;
 using Message = Korimbel.KorimbelConsentSimpleLocalizer.MessageCode;
 
 namespace GoingLive.Content;
@@ -11,7 +10,8 @@ internal static class ConsentScreens
     private static readonly Dictionary<Message, string> English = new()
     {
         [Message.ConsentNotice] = "Your consent",
-        [Message.IfYouWantToSee] = "If you want to see personalised ads in this game, please allow our partners to collect data on your device.",
+        [Message.IfYouWantToSee] =
+            "If you want to see personalised ads in this game, please allow our partners to collect data on your device.",
         [Message.CheckOut] = "Our <color=#3284FF>Privacy Policy</color> says who our ad partners are and what data they collect.",
         [Message.Allow] = "Allow",
         [Message.Deny] = "Deny",
@@ -36,62 +36,65 @@ internal static class ConsentScreens
     public static Node Notice()
     {
         var ok = Answer(out var caption, Theme.Action);
-        var card = Card(out var header, Showcase(out _, Icons.Shield, 110f), Body(out var text), ok);
+        var card = Kit.Card(out var header, Kit.Showcase(out _, Icons.Shield, 110f), Kit.Body(out var text), ok);
         var notice = new KorimbelDialog { header = header, text = text, button = caption };
         ok.Named("OK").OnClick(notice.Hide);
-        return Canvas.Root("KorimbelDialog", CanvasOrder.Consent).With(notice).Add(Box(Theme.Shade, 0f).Fill().With(new HitArea()), card);
+        return Canvas.Root("KorimbelDialog", CanvasOrder.Consent).With(notice)
+            .Add(Kit.Box(Theme.Shade, 0f).Fill().With(new HitArea()), card);
     }
 
     private static RectNode Policy() => Screen(
         "Policy",
         Message.PrivacyPolicy,
-        Showcase(out _, Icons.Shield, 140f),
+        Kit.Showcase(out _, Icons.Shield, 140f),
         PolicyLink(Message.PleaseRead, Theme.Body.Sized(16f)),
         Answer(Message.Accept, Theme.Gain, () => Consent.OnPolicyAccepted()));
 
     private static RectNode SideBySide() => Question(
         "SideBySide",
-        Showcase(out _, Icons.Megaphone, 120f),
-        Split(
+        Kit.Showcase(out _, Icons.Megaphone, 120f),
+        Kit.Split(
             Answer(Message.Deny, Theme.Lilac, () => Consent.OnPersonalDataDenied()),
             Answer(Message.Allow, Theme.Gain, () => Consent.OnPersonalDataAllowed())));
 
     private static RectNode LateDeny()
     {
         var deny = Answer(Message.TapToDeny, Theme.Lilac, () => Consent.OnPersonalDataDenied()).Named("Deny").Fill();
-        var sponsors = Stage(
+        var sponsors = Kit.Stage(
             120f,
             Theme.Sky,
-            Icon(Sponsor.All[0].Logo, 58f).Pin(Anchor.Center, -72f, -6f).Turned(roll: 10f).With(new Bob(2f, 2.1f)),
-            Icon(Sponsor.All[2].Logo, 58f).Pin(Anchor.Center, 72f, -6f).Turned(roll: -10f).With(new Bob(2f, 2.9f)),
-            Icon(Sponsor.All[5].Logo, 84f).With(new Bob(2.5f, 2.6f)));
+            Kit.Icon(Sponsor.All[0].Logo, 58f).Pin(Anchor.Center, -72f, -6f).Turned(roll: 10f).With(new Bob(2f, 2.1f)),
+            Kit.Icon(Sponsor.All[2].Logo, 58f).Pin(Anchor.Center, 72f, -6f).Turned(roll: -10f).With(new Bob(2f, 2.9f)),
+            Kit.Icon(Sponsor.All[5].Logo, 84f).With(new Bob(2.5f, 2.6f)));
 
         // The empty socket keeps the card from jumping, and shows that another choice is coming.
-        var socket = Box(Theme.Well, Theme.ButtonRadius).Sized(0f, 42f).Add(Row(7f, WaitingDot(0f), WaitingDot(-0.15f), WaitingDot(-0.3f)), deny);
-        return Question("LateDeny", sponsors, Column(Theme.Gap, Answer(Message.Allow, Theme.Gain, () => Consent.OnPersonalDataAllowed()), socket))
+        var socket = Kit.Box(Theme.Well, Theme.ButtonRadius).Sized(0f, 42f)
+            .Add(Kit.Row(7f, WaitingDot(0f), WaitingDot(-0.15f), WaitingDot(-0.3f)), deny);
+        return Question("LateDeny", sponsors,
+            Kit.Column(Theme.Gap, Answer(Message.Allow, Theme.Gain, () => Consent.OnPersonalDataAllowed()), socket))
             .With(new DelayShow { delayShown = [deny], Delay = DenyDelay });
     }
 
     private static RectNode WaitingDot(float phase) =>
-        Box(Theme.CardLip, Corners.Round).Sized(9f, 9f).With(new Pulse(0.55f, 1f, 0.9f, phase));
+        Kit.Box(Theme.CardLip, Corners.Round).Sized(9f, 9f).With(new Pulse(0.55f, 1f, 0.9f, phase));
 
     private static RectNode Question(string name, RectNode picture, RectNode answers) => Screen(
         name,
         Message.ConsentNotice,
         picture,
-        Say(Body(out _), Message.IfYouWantToSee),
+        Say(Kit.Body(out _), Message.IfYouWantToSee),
         PolicyLink(Message.CheckOut, Theme.Note),
         answers);
 
     private static RectNode Screen(string name, Message title, params ReadOnlySpan<Node> parts)
     {
-        var card = Card(out var header, parts);
+        var card = Kit.Card(out var header, parts);
         Say(header.RectNode, title);
-        return Layer(name, Backdrop(), PublisherScene.Signature().Pin(Anchor.Top, 0f, 30f), card).Inactive();
+        return Kit.Layer(name, Kit.Backdrop(), PublisherScene.Signature().Pin(Anchor.Top, 0f, 30f), card).Inactive();
     }
 
     private static RectNode PolicyLink(Message message, TextStyle style) =>
-        Say(Paragraph(out _, style), message).Named("PolicyLink").Clickable(out _).OnClick(() => Consent.OpenPolicy());
+        Say(Kit.Paragraph(out _, style), message).Named("PolicyLink").Clickable(out _).OnClick(() => Consent.OpenPolicy());
 
     private static RectNode Answer(Message message, Color color, Action action)
     {
@@ -101,7 +104,7 @@ internal static class ConsentScreens
     }
 
     private static RectNode Answer(out Label caption, Color color) =>
-        Tile(out _, color, Text(out caption, Theme.Caption).Fill(new Insets(8f, 2f))).Sized(0f, Theme.ButtonHeight);
+        Kit.Tile(out _, color, Kit.Text(out caption, Theme.Caption).Fill(new Insets(8f, 2f))).Sized(0f, Theme.ButtonHeight);
 
     private static RectNode Say(RectNode text, Message message)
     {

@@ -1,5 +1,3 @@
-using static GoingLive.Content.Kit;
-
 namespace GoingLive.Content;
 
 /// <summary>The first scene: the publisher's bell rings, and the SDK starts.</summary>
@@ -13,7 +11,7 @@ public static class PublisherScene
     internal static Picture Bell => Picture.Svg("logos/korimbel");
 
     /// <summary>The publisher's small signature, for the screens that speak in its name.</summary>
-    internal static RectNode Signature() => Row(6f, Icon(Bell, 30f), Word(out _, Theme.Title.Sized(17f), "Korimbel"));
+    internal static RectNode Signature() => Kit.Row(6f, Kit.Icon(Bell, 30f), Kit.Word(out _, Theme.Title.Sized(17f), "Korimbel"));
 
     private static Node Build()
     {
@@ -25,15 +23,15 @@ public static class PublisherScene
 
     private static RectNode Logo()
     {
-        var bell = Icon(Bell, 132f).Pin(Anchor.Center, 0f, 96f).Pivoted(new Vector2(0.5f, 0.9f)).Turned(roll: -28f);
+        var bell = Kit.Icon(Bell, 132f).Pin(Anchor.Center, 0f, 96f).Pivoted(new Vector2(0.5f, 0.9f)).Turned(roll: -28f);
         bell.TweenSpin(new Vector3(0f, 0f, 28f), 1.4f).Eased(Ease.OutElastic);
         return Canvas.Root("Logo").Add(
-            Backdrop(),
-            Icon(Ornaments.Glow, 260f, Theme.Lilac.WithAlpha(0.55f)).Pin(Anchor.Center, 0f, 52f),
+            Kit.Backdrop(),
+            Kit.Icon(Ornaments.Glow, 260f, Theme.Lilac.WithAlpha(0.55f)).Pin(Anchor.Center, 0f, 52f),
             bell,
-            Sparkle(20f, 0f).Pin(Anchor.Center, -78f, 100f),
-            Sparkle(14f, 0.3f).Pin(Anchor.Center, 80f, 78f),
-            Text(out _, Theme.Title with { Size = 38f, Shadow = 3f }, "Korimbel").Sized(320f, 50f).Pin(Anchor.Center, 0f, -44f),
-            Text(out _, Theme.Caption.In(Theme.Soft).Sized(14f), "G  A  M  E  S").Sized(320f, 20f).Pin(Anchor.Center, 0f, -78f));
+            Kit.Sparkle(20f, 0f).Pin(Anchor.Center, -78f, 100f),
+            Kit.Sparkle(14f, 0.3f).Pin(Anchor.Center, 80f, 78f),
+            Kit.Text(out _, Theme.Title with { Size = 38f, Shadow = 3f }, "Korimbel").Sized(320f, 50f).Pin(Anchor.Center, 0f, -44f),
+            Kit.Text(out _, Theme.Caption.In(Theme.Soft).Sized(14f), "G  A  M  E  S").Sized(320f, 20f).Pin(Anchor.Center, 0f, -78f));
     }
 }

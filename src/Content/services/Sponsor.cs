@@ -1,6 +1,6 @@
 namespace GoingLive.Content;
 
-/// <summary>An invented company as its house ad presents it. Its number is the one in its text keys.</summary>
+/// <summary>An invented company that sponsors streams and buys the house ads. Its number is the one in its text keys.</summary>
 internal sealed record Sponsor(int Number, Picture Logo, Picture Fan, Color Light, Color Dark)
 {
     public static readonly IReadOnlyList<Sponsor> All =

@@ -9,9 +9,7 @@ public static class Audience
             "avatars", "alien", "beanie", "beard", "bluehair", "cat", "frog", "ghost", "listener", "owl", "panda", "pup", "redhead", "robot", "shades"),
         persons = Pictures("persons", "artist", "gamer", "granny", "schoolboy", "skater", "student"),
         donaters = Pictures("donors", "baron", "diva", "florist", "lumberjack", "princess", "professor"),
-
-        // In the order of the company_N texts.
-        sponsors = Pictures("logos", "fizzbloom", "dozeberry", "turbo_turnip", "noodle_nebula", "clickety_yak", "eight_feet", "bean_comet", "purrcel"),
+        sponsors = [.. Sponsor.All.Select(sponsor => sponsor.Logo)],
     };
 
     public static readonly EmojiImages Emoji = new()

@@ -1,5 +1,3 @@
-using static GoingLive.Content.Kit;
-
 namespace GoingLive.Content;
 
 /// <summary>The title screen that shows while the save, the tables and the first room are loaded.</summary>
@@ -18,15 +16,15 @@ public static class LoadingScene
     {
         var notifications = new NotificationsController { notificationIcon = Logo.Emblem };
         var screen = Canvas.Root("Title").Add(
-            Backdrop(),
+            Kit.Backdrop(),
             Logo.Build().Pin(Anchor.Top, 0f, 92f),
             RisingReactions(),
-            Text("loading_tagline", Theme.Name.Sized(15f).In(Theme.Card)).AlongTop(22f, 434f, 20f),
-            Box(Theme.Glass, 14f).Sized(252f, 28f).Pin(Anchor.Bottom, 0f, 92f).Add(
-                ProgressBar(out var fill, Theme.Gain, 20f, Color.Clear).Fill(4f),
+            Kit.Text("loading_tagline", Theme.Name.Sized(15f).In(Theme.Card)).AlongTop(22f, 434f, 20f),
+            Kit.Box(Theme.Glass, 14f).Sized(252f, 28f).Pin(Anchor.Bottom, 0f, 92f).Add(
+                Kit.ProgressBar(out var fill, Theme.Gain, 20f, Color.Clear).Fill(4f),
                 new RectNode("Rim").Fill().With(new Panel { Color = Theme.Lilac.WithAlpha(0.6f), Corners = 14f, LineWidth = 1.5f })),
-            Text(out var step, Theme.Note.Sized(14f).In(Theme.CardLip)).AlongBottom(22f, 62f, 20f),
-            Text(out _, Theme.Tag.In(Theme.SoftInk), $"v{App.Version}").AlongBottom(16f, 10f));
+            Kit.Text(out var step, Theme.Note.Sized(14f).In(Theme.CardLip)).AlongBottom(22f, 62f, 20f),
+            Kit.Text(out _, Theme.Tag.In(Theme.SoftInk), $"v{App.Version}").AlongBottom(16f, 10f));
 
         return new Node("Loading")
             .Add(screen, new Node("Notifications").With(notifications))
@@ -39,8 +37,8 @@ public static class LoadingScene
             });
     }
 
-    private static RectNode RisingReactions() => Layer("Reactions").Add([.. Reactions.Select((reaction, i) =>
-        Icon(Picture.Svg(reaction.Picture), reaction.Size)
+    private static RectNode RisingReactions() => Kit.Layer("Reactions").Add([.. Reactions.Select((reaction, i) =>
+        Kit.Icon(Picture.Svg(reaction.Picture), reaction.Size)
             .Pin(Anchor.Bottom, reaction.X, 120f)
             .With(new Drift(500f, 7f, i / (float)Reactions.Length)))]);
 }

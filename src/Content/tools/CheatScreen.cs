@@ -83,8 +83,8 @@ public static class CheatScreen
     // It is orange only while an ad can be shown.
     private static RectNode TestAd(Action show)
     {
-        var face = Kit.Box(out var panel, Theme.Ad, Theme.ButtonRadius).Fill(new Insets(0f, 0f, 0f, Theme.Lip)).Pressable(out _).OnClick(show)
-            .With(new UIRewardButton { activeColor = Theme.Ad, passiveColor = Theme.Unavailable })
+        var face = Kit.Box(out var panel, Theme.Ad, Theme.ButtonRadius).Fill(new Insets(0f, 0f, 0f, Theme.Lip))
+            .Pressable(out _).OnClick(show).With(new UIRewardButton { activeColor = Theme.Ad, passiveColor = Theme.Unavailable })
             .Add(Face(out _, "Test ad", Icons.AdPlay));
         panel.Gloss = 0.14f;
         return new RectNode("Test ad").Add(Kit.Box(Theme.SoftInk, Theme.ButtonRadius).Fill(new Insets(0f, Theme.Lip, 0f, 0f)), face);

@@ -48,7 +48,8 @@ public static class ConsoleScreens
             filters.AlongTop(28f, 52f, Theme.Margin),
             list.Fill(new Insets(Theme.Margin, 88f, Theme.Margin, 88f)),
             Explained(DevTools.Button("Clear", Theme.Live, console.Clear), "Clear the contents of the console.").AlongBottom(32f, 48f, 14f),
-            Explained(Toggle("Collapse", console.SwitchCollapse, () => console.IsCollapsed), "Hide repeated messages.").AlongBottom(32f, 12f, 14f));
+            Explained(Toggle("Collapse", console.SwitchCollapse, () => console.IsCollapsed), "Hide repeated messages.")
+                .AlongBottom(32f, 12f, 14f));
         return Kit.Layer("On-screen console", window.Add(frame)).With(console);
     }
 
@@ -114,12 +115,14 @@ public static class ConsoleScreens
 
     private static RectNode Toggle(string text, Action flip, Func<bool> isOn)
     {
-        var node = Kit.Box(out var pill, Tint(), Corners.Round).Named(text).Sized(0f, 28f).Add(Kit.Text(out _, Theme.Tag.Sized(12f), text).Fill());
+        var node = Kit.Box(out var pill, Tint(), Corners.Round).Named(text).Sized(0f, 28f)
+            .Add(Kit.Text(out _, Theme.Tag.Sized(12f), text).Fill());
         return node.Pressable(out _).OnClick(flip).OnClick(() => pill.Color = Tint());
 
         Color Tint() => isOn() ? Theme.Action : Theme.Unavailable;
     }
 
     private static RectNode Explained(RectNode button, string hint) =>
-        new RectNode("Explained").Add(button.Sized(88f, 30f).Pin(Anchor.Left), Kit.Text(out _, Hint, hint).Fill(new Insets(98f, 0f, 0f, 0f)));
+        new RectNode("Explained")
+            .Add(button.Sized(88f, 30f).Pin(Anchor.Left), Kit.Text(out _, Hint, hint).Fill(new Insets(98f, 0f, 0f, 0f)));
 }

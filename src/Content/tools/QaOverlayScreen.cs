@@ -81,5 +81,6 @@ public static class QaOverlayScreen
     }
 
     private static GameplayTestSuiteButtonsContainer Page() =>
-        Kit.ScrollGrid(out var scroll, new Vector2(166f, 52f)).Attach(new GameplayTestSuiteButtonsContainer { buttonsParent = scroll.Content });
+        Kit.ScrollGrid(out var scroll, new Vector2(166f, 52f))
+            .Attach(new GameplayTestSuiteButtonsContainer { buttonsParent = scroll.Content });
 }

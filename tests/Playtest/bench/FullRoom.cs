@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>The save of a player who has everything in a room: top tiers, decor, cat, award and the most elaborate outfit.</summary>
@@ -97,11 +95,7 @@ internal sealed class FullRoom : IDisposable
         PlayerData.PlayerSettingsWrapper.SetAdsEnable(false, isRestored: false);
         Progress.AddLevel(Progress.Prestige.GetPrestigeLevel(Target.LastStep));
         Progress.Location = (int)location;
-        foreach (var type in UpgradeModels.Kinds)
-            Progress.Upgrades.AddUpgrade(type);
-        foreach (var upgrade in Progress.Upgrades.UpgradeList)
-            upgrade.level = Progress.Upgrades.GetUpgradeMaxLevel(upgrade.type);
-        Progress.Upgrades.AddDecorInfo((int)location);
+        ShopSteps.Furnish(location);
     }
 
     private static void Dress(Player player)

@@ -20,11 +20,8 @@ internal sealed class ProgramBench : IDisposable
     private ProgramBench(FullRoom room)
     {
         save = room.Copy();
-        var start = new ProcessStartInfo(ProcessImage.Dotnet, [Path.Combine(AppContext.BaseDirectory, "GoingLive.dll"), "--data-dir", save.Path])
-        {
-            // With a device, however deaf, the music is made and counts.
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = "x11", ["CI"] = "true" },
-        };
+        var start = RealProgram.On(save);
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         launch = DateTimeOffset.Now;
         game = Process.Start(start)!;
     }

@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>A sensible player. Each turn it looks at the screen and makes one move, by the pointer alone.</summary>
@@ -65,7 +63,7 @@ internal sealed class CareerBot
                 throw new PlayException($"Nothing was bought or collected for {StuckSeconds} s. {Sight.Describe()}");
         }
 
-        player.Faults.AddRange(player.Errors.Select(error => $"logged: {error}"));
+        player.CountErrorsAsFaults();
         return diary.Record;
     }
 
@@ -110,7 +108,7 @@ internal sealed class CareerBot
         if (WantsDuet())
             return "duet_tag";
         if (shopper.Errand is { } page)
-            return $"HUD/hud_{page.ToString().ToLowerInvariant()}";
+            return ShopSteps.HudButtonOf(page);
         if (BestLocation != Progress.Location)
             return "hud_locations";
         if (NextHairColor is not null)
@@ -126,7 +124,7 @@ internal sealed class CareerBot
     // An offer may cover the HUD at any moment, so its buttons are never waited for.
     private bool TapIfInReach(string name)
     {
-        if (Sight.ButtonsCalled(name).Select(Sight.Aim).FirstOrDefault(aim => aim is not null) is not { } pixel)
+        if (Sight.Aim(name) is not { } pixel)
             return false;
 
         player.TapPixel(pixel);

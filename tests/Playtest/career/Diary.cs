@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>Watches a career from the side and writes its <see cref="CareerRecord"/>.</summary>

@@ -8,7 +8,7 @@ internal sealed record Target(string Name, Func<CareerRecord, double> Figure, do
     private const double Ceiling = int.MaxValue - 1;
     private const double Unlimited = double.MaxValue;
 
-    public static readonly int LastStep = Content.Career.Steps.prestige.Length;
+    public static readonly int LastStep = Career.Steps.prestige.Length;
 
     /// <summary>What holds for a <see cref="PlayStyle.Tapper"/> by the end of the first season.</summary>
     public static readonly Target[] Opening =

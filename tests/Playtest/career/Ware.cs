@@ -19,9 +19,9 @@ internal sealed record Ware(Enum Thing, UpgradeGroupType Page, int Level, double
     {
         var progress = PlayerData.ProgressWrapper;
         var upgrades = progress.Upgrades;
-        foreach (var type in Content.UpgradeModels.Kinds)
+        foreach (var type in UpgradeModels.Kinds)
         {
-            var page = Constants.EquipmentType.Contains(type) ? UpgradeGroupType.Equipment : UpgradeGroupType.Interior;
+            var page = ShopSteps.PageOf(type);
             if (!upgrades.IsUpgradeBought(type))
                 yield return new Ware(type, page, 0, upgrades.GetUpgradePrice(type));
             else if (upgrades.GetUpgradeLevel(type) < upgrades.GetUpgradeMaxLevel(type))

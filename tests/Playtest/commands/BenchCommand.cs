@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace GoingLive.Playtest;
 
-/// <summary>Times the game in its fullest room and holds the figures against their targets. It wants a machine with nothing else to do.</summary>
+/// <summary>
+/// Times the game in its fullest room and holds the figures against their targets. It wants a machine with nothing else to do.
+/// </summary>
 internal sealed class BenchCommand : ICommand
 {
     private static readonly (string Name, Action<FullRoom, Scorecard> Run)[] Sections =

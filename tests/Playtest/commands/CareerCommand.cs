@@ -1,12 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace GoingLive.Playtest;
 
 /// <summary>Lets a bot play from a new save to the top of the prestige ladder, and holds its pace against the design's targets.</summary>
 internal sealed class CareerCommand : ICommand
 {
     private const int UsualSeeds = 3;
-    private const int MostGamesAtOnce = 3;
 
     public string Name => "career";
 
@@ -28,18 +25,18 @@ internal sealed class CareerCommand : ICommand
 
         var lastStep = isShort ? 2 : Target.LastStep;
         var runs = styles.SelectMany(_ => Enumerable.Range(1, seeds), (style, seed) => (Style: style, Seed: seed)).ToList();
-        var careers = new CareerRecord?[runs.Count];
-        Parallel.ForEach(
-            Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = MostGamesAtOnce },
-            (run, _, index) => careers[index] = PlayCareer(run.Style, run.Seed, lastStep));
-        if (careers.Count(career => career is null) is > 0 and var failed)
+        var careers = new CareerRecord[runs.Count];
+        var failed = Lanes.Run(
+            runs.Index(),
+            run => careers[run.Index] = PlayCareer(run.Item.Style, run.Item.Seed, lastStep),
+            nameOf: run => $"{run.Item.Style}, seed {run.Item.Seed}");
+        if (failed > 0)
         {
             Console.WriteLine($"career: {failed} of {runs.Count} games met a fault");
             return false;
         }
 
-        var byStyle = careers.OfType<CareerRecord>().Chunk(seeds).ToList();
+        var byStyle = careers.Chunk(seeds).ToList();
         var tapperSeconds = byStyle[0].Average(career => career.TimeOf(CareerRecord.Prestige(lastStep)));
         var verdicts = new List<bool>();
         foreach (var (style, played) in styles.Zip(byStyle))
@@ -59,19 +56,11 @@ internal sealed class CareerCommand : ICommand
         return missed == 0;
     }
 
-    private static CareerRecord? PlayCareer(PlayStyle style, int seed, int lastStep)
+    private static CareerRecord PlayCareer(PlayStyle style, int seed, int lastStep)
     {
         CareerRecord? career = null;
-        try
-        {
-            var options = new PlayOptions { Seed = seed, Patience = TimeSpan.FromMinutes(30) };
-            Play.Fresh(options, player => career = new CareerBot(player, style).PlayUpTo(lastStep));
-            return career;
-        }
-        catch (PlayException failure)
-        {
-            Console.WriteLine($"FAILED {style}, seed {seed}\n{failure.Message}");
-            return null;
-        }
+        var options = new PlayOptions { Seed = seed, Patience = TimeSpan.FromMinutes(30) };
+        Play.Fresh(options, player => career = new CareerBot(player, style).PlayUpTo(lastStep));
+        return career!;
     }
 }

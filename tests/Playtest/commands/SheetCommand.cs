@@ -17,12 +17,11 @@ internal sealed class SheetCommand : ICommand
 
     public bool Run(string[] arguments)
     {
-        var sheets = typeof(Sheet).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Sheet)) && !type.IsAbstract)
-            .ToDictionary(type => type.Name.Replace(nameof(Sheet), ""), StringComparer.OrdinalIgnoreCase);
-        if (arguments.Length is not (2 or 3) || !sheets.TryGetValue(arguments[0], out var chosen))
+        var sheets = Discovery.OneOfEach<Sheet>()
+            .ToDictionary(sheet => sheet.GetType().Name.Replace(nameof(Sheet), ""), StringComparer.OrdinalIgnoreCase);
+        if (arguments.Length is not (2 or 3) || !sheets.TryGetValue(arguments[0], out var sheet))
             throw new FormatException($"sheet NAME FILE [LABEL], where NAME is one of: {string.Join(", ", sheets.Keys.Order())}");
 
-        var sheet = (Sheet)Activator.CreateInstance(chosen)!;
         var cells = sheet.Cells()
             .Where(cell => arguments.Length < 3 || cell.Label.Contains(arguments[2], StringComparison.OrdinalIgnoreCase)).ToList();
         if (cells.Count == 0)
@@ -50,7 +49,8 @@ internal sealed class SheetCommand : ICommand
         var columns = Math.Min(sheet.Columns, cells.Count);
         var height = sheet.CellHeight + CaptionHeight;
         var widths = Enumerable.Range(0, columns)
-            .Select(column => (int)(sheet.CellHeight * cells.Where((_, i) => i % columns == column).Max(cell => cell.Picture.Aspect))).ToArray();
+            .Select(column => (int)(sheet.CellHeight * cells.Where((_, i) => i % columns == column).Max(cell => cell.Picture.Aspect)))
+            .ToArray();
         using var surface = SKSurface.Create(new SKImageInfo(widths.Sum(), (cells.Count + columns - 1) / columns * height));
         surface.Canvas.Clear(Paper);
         foreach (var (index, (label, picture)) in cells.Index())

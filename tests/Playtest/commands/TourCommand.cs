@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace GoingLive.Playtest;
 
 /// <summary>Plays the chapters of the tour in the real window, in every language, and keeps their pictures.</summary>
@@ -19,49 +17,40 @@ internal sealed class TourCommand : ICommand
         var folder = Directory.CreateDirectory(rest.Words.FirstOrDefault() ?? throw new FormatException("The tour needs a folder."));
         var chapters = Choose([.. rest.Words.Skip(1)]);
 
-        var runs = chapters.SelectMany(_ => languages, (chapter, language) => (chapter, language)).ToList();
-        var failed = 0;
-        Parallel.ForEach(
-            Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
-            run =>
-            {
-                var pictures = Path.Combine(folder.FullName, $"{run.chapter.Name}-{{0}}-{run.language}.png");
-                if (!Visit(run.chapter, run.chapter.Options with { Language = run.language, Window = size, Pictures = pictures }))
-                    Interlocked.Increment(ref failed);
-            });
+        var runs = chapters.SelectMany(_ => languages, (chapter, language) => (Chapter: chapter, Language: language)).ToList();
+        var failed = Lanes.Run(
+            runs,
+            run => Visit(run.Chapter, run.Language, size, folder),
+            nameOf: run => $"{run.Chapter.Name} ({run.Language})",
+            lanes: Math.Max(Environment.ProcessorCount / 2, 1));
 
         Console.WriteLine($"tour: {runs.Count - failed} passed, {failed} failed");
         return failed == 0;
     }
 
-    private static bool Visit(Chapter chapter, PlayOptions options)
+    private static void Visit(Chapter chapter, string language, (int Width, int Height) window, DirectoryInfo folder)
     {
-        try
+        var options = chapter.Options with { Language = language };
+        using var save = new SaveFolder();
+        chapter.Prepare(save, options);
+
+        // A chapter cannot travel to the game's process, so its name does.
+        var type = chapter.GetType().FullName!;
+        var pictures = Path.Combine(folder.FullName, $"{chapter.Name}-{{0}}-{language}.png");
+        Play.On(save, options with { Window = window, Pictures = pictures }, player =>
         {
-            using var save = new SaveFolder();
-            chapter.Prepare(save, options with { Window = null, Pictures = null });
-            var type = chapter.GetType().FullName!;
-            Play.On(save, options, player =>
-            {
-                ((Chapter)Activator.CreateInstance(Type.GetType(type)!)!).Run(player);
-                player.Faults.AddRange(player.Errors.Select(error => $"logged: {error}"));
-            });
-            Console.WriteLine($"ok     {chapter.Name} ({options.Language})");
-            return true;
-        }
-        catch (PlayException failure)
-        {
-            Console.WriteLine($"FAILED {chapter.Name} ({options.Language})\n{failure.Message}");
-            return false;
-        }
+            ((Chapter)Activator.CreateInstance(Type.GetType(type)!)!).Run(player);
+            player.CountErrorsAsFaults();
+        });
+        Console.WriteLine($"ok     {chapter.Name} ({language})");
     }
 
     private static List<Chapter> Choose(string[] names)
     {
         var all = Discovery.OneOfEach<Chapter>();
         return names.Length == 0 ? all : [.. names.Select(name => all.Find(chapter => chapter.Name == name)
-            ?? throw new FormatException($"No chapter is called {name}. There are: {string.Join(", ", all.Select(known => known.Name))}."))];
+            ?? throw new FormatException(
+                $"No chapter is called {name}. There are: {string.Join(", ", all.Select(known => known.Name))}."))];
     }
 
     private static (int Width, int Height) ParseSize(string text) => text.Split('x') is [var width, var height]

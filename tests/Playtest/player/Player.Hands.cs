@@ -23,7 +23,7 @@ public sealed partial class Player
     public void Tap(Node button, int times = 1) => TapOneOf(() => Sight.ButtonsAt(button), button.ToString(), times);
 
     /// <summary>Whether such a button can be hit now, without waiting or scrolling.</summary>
-    public bool CanTap(string button) => Sight.ButtonsCalled(button).Any(node => Sight.Aim(node) is not null);
+    public bool CanTap(string button) => Sight.Aim(button) is not null;
 
     public void TapAt(float x, float y, int times = 1) => TapPixel(ToPixel(new Vector2(x, y)), times);
 

@@ -53,6 +53,9 @@ public sealed partial class Player
     /// <summary>Accepts logged errors and exceptions whose message holds this text.</summary>
     public void Tolerate(string text) => tolerated.Add(text);
 
+    /// <summary>Makes the errors logged so far fail the play, as exceptions always do.</summary>
+    public void CountErrorsAsFaults() => Faults.AddRange(Errors.Select(error => $"logged: {error}"));
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)

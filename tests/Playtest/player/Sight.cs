@@ -58,6 +58,9 @@ public static partial class Sight
             .Cast<Vector2?>().FirstOrDefault();
     }
 
+    /// <summary>Where a tap reaches the first button of this name that is in reach, or null.</summary>
+    public static Vector2? Aim(string button) => ButtonsCalled(button).Select(Aim).FirstOrDefault(aim => aim is not null);
+
     /// <summary>Why a button cannot be tapped.</summary>
     public static string ObstacleTo(RectNode button) =>
         !IsVisible(button) ? "is hidden"

@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>A strip of frames for each of the streamer's clips, as the room camera sees it. Walks are filmed by the tour.</summary>
@@ -32,7 +30,8 @@ public sealed class ClipsSheet : Sheet
         ];
         (string Name, PoseClip<BodyPose> Clip)[] idling =
         [
-            ("look", StandingClips.LookAround()), ("swagger", StandingClips.Swagger()), ("bop", StandingClips.Bop()), ("vlog", StandingClips.Vlog()),
+            ("look", StandingClips.LookAround()), ("swagger", StandingClips.Swagger()), ("bop", StandingClips.Bop()),
+            ("vlog", StandingClips.Vlog()),
         ];
         (string Name, PoseClip<BodyPose> Clip)[] dressing =
         [
@@ -46,18 +45,20 @@ public sealed class ClipsSheet : Sheet
         ];
     }
 
-    private static IEnumerable<(string, ModelPicture)> Strips(string heading, (string Name, PoseClip<BodyPose> Clip)[] clips, bool isSeated) =>
+    private static IEnumerable<(string, ModelPicture)> Strips(string heading, (string Name, PoseClip<BodyPose> Clip)[] clips,
+        bool isSeated) =>
         from row in clips.Index()
         from frame in Enumerable.Range(0, Frames)
         let time = row.Item.Clip.Seconds * (frame + 0.43f) / Frames
-        select ($"{heading}: {row.Item.Name} {time:0.0}", new ModelPicture(() => Still((SexType)(row.Index % 2), row.Item.Clip, time, isSeated))
-        {
-            Yaw = isSeated ? -25f : -12f,
-            Pitch = heading == "Dress" ? 7f : RoomPlan.CameraPitch,
-            Proportions = 0.8f,
-            Frame = (new Vector3(0f, 1.1f, 0f), 2.3f),
-        });
+        select ($"{heading}: {row.Item.Name} {time:0.0}",
+            new ModelPicture(() => Still((SexType)(row.Index % 2), row.Item.Clip, time, isSeated))
+            {
+                Yaw = isSeated ? -25f : -12f,
+                Pitch = heading == "Dress" ? 7f : RoomPlan.CameraPitch,
+                Proportions = 0.8f,
+                Frame = (new Vector3(0f, 1.1f, 0f), 2.3f),
+            });
 
     private static Node Still(SexType sex, PoseClip<BodyPose> clip, float time, bool isSeated) =>
-        new Figure(sex, new Complexion()).PutOn(Wardrobe.FirstOutfit(sex)).Strike(clip, time).Node.Add(isSeated ? Workplace.Show() : new Node());
+        Figure.InFirstOutfit(sex).Strike(clip, time).Node.Add(isSeated ? Workplace.Show() : new Node());
 }

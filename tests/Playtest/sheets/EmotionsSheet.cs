@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>The ten emotions on both sexes, through the skin tones.</summary>

@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>Both sexes from all round.</summary>
@@ -13,7 +11,7 @@ public sealed class FiguresSheet : Sheet
         from sex in Enum.GetValues<SexType>()
         from view in new (float Yaw, float Pitch, float Time)[] { (-8f, 6f, 1.5f), (-45f, 30f, 4f), (-90f, 5f, 0f), (150f, 30f, 0f) }
         select ($"{sex} {view.Yaw}",
-            new ModelPicture(() => new Figure(sex, new Complexion()).PutOn(Wardrobe.FirstOutfit(sex)).Strike(StandingClips.Greet(), view.Time).Node)
+            new ModelPicture(() => Figure.InFirstOutfit(sex).Strike(StandingClips.Greet(), view.Time).Node)
             {
                 Yaw = view.Yaw,
                 Pitch = view.Pitch,

@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>The garage with all its upgrades at one tier after another, and the streamer at the desk.</summary>
@@ -16,7 +14,7 @@ public sealed class FurnishedSheet : Sheet
     private static Node Furnish(int tier)
     {
         var sex = (SexType)(tier % 2);
-        var streamer = new Figure(sex, new Complexion()).PutOn(Wardrobe.FirstOutfit(sex)).Strike(SeatedClips.TypingCalm(), 0.3f).Node;
+        var streamer = Figure.InFirstOutfit(sex).Strike(SeatedClips.TypingCalm(), 0.3f).Node;
         var phone = UpgradeModels.Tiers(UpgradeType.SmartPhone)[tier].Show().At(Measures.PhoneOnDesk);
         return RoomScene.Furnished(Garage.Plan, tier).Add(Garage.Plan.Workplace.Place(new Node().Add(streamer, phone)));
     }

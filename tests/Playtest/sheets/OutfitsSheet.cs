@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>Full outfits that between them use every item, each standing, walking and seated in the best chair, from all round.</summary>

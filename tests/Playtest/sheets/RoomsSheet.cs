@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>Every room as the game opens on it, and whole with its decor.</summary>

@@ -20,8 +20,10 @@ public sealed class ShapesSheet : Sheet
         Cell("Vase", m => m.Vase([new(0.15f, 0f), new(0.35f, 0.3f), new(0.12f, 0.7f), new(0.2f, 0.9f)], Teal).TwoSided()),
         Cell("Capsule, MirrorX", m => m.Capsule(new(0.1f, 0f, 0f), new(0.4f, 0.6f, 0f), 0.08f, Gold, endRadius: 0.16f).MirrorX()),
         Cell("Rod, Around", m => m.Rod(new(0.4f, 0f, 0f), new(0.05f, 0.8f, 0f), 0.04f, Cream).Around(5)),
-        Cell("Tube", m => m.Tube([new(-0.5f, 0f, 0f), new(-0.2f, 0.5f, 0f), new(0.2f, 0f, -0.2f), new(0.5f, 0.6f, 0f)], 0.1f, Coral, endRadius: 0.03f)),
-        Cell("Pipe", m => m.Pipe([new(-0.4f, 0f, 0f), new(-0.4f, 0.6f, 0f), new(0.4f, 0.6f, 0f), new(0.4f, 0.6f, -0.5f)], 0.06f, Teal, bend: 0.2f)),
+        Cell("Tube", m =>
+            m.Tube([new(-0.5f, 0f, 0f), new(-0.2f, 0.5f, 0f), new(0.2f, 0f, -0.2f), new(0.5f, 0.6f, 0f)], 0.1f, Coral, endRadius: 0.03f)),
+        Cell("Pipe", m =>
+            m.Pipe([new(-0.4f, 0f, 0f), new(-0.4f, 0.6f, 0f), new(0.4f, 0.6f, 0f), new(0.4f, 0.6f, -0.5f)], 0.06f, Teal, bend: 0.2f)),
         Cell("Torus, Repeat", m => m.Torus(0.35f, 0.12f, Gold).Repeat(3, 0.05f, 0.22f, 0f)),
         Cell("Arc", m => m.Arc(0.4f, 0.07f, Coral, 180f, 360f)),
         Cell("Extrude a star", m => m.Extrude(Outline.Star(0.5f), 0.15f, Gold, round: 0.03f)),

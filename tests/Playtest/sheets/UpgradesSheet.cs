@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>Every tier of every upgrade, as the shop shows it.</summary>

@@ -42,7 +42,7 @@ internal sealed class Checkup(Player player, Watchdog watchdog)
             Expect(GameTime.Unscaled < deadline, "There is no way back to the room.");
             if (!IsInRoom)
             {
-                if (WaysOn.SelectMany(name => Sight.ButtonsCalled(name)).Select(Sight.Aim).FirstOrDefault(aim => aim is not null) is { } pixel)
+                if (WaysOn.Select(Sight.Aim).FirstOrDefault(aim => aim is not null) is { } pixel)
                     player.TapPixel(pixel);
                 else if (IsCovered)
                     player.Back();

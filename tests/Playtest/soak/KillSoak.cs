@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace GoingLive.Playtest;
 
-/// <summary>Kills the real program again and again on one save. Each start must load a state that a tick of the last 5 s had left.</summary>
+/// <summary>
+/// Kills the real program again and again on one save. Each start must load a state that a tick of the last 5 s had left.
+/// </summary>
 internal sealed class KillSoak(SaveFolder save, Random random)
 {
     private const string Loaded = "loaded ";
@@ -60,11 +62,9 @@ internal sealed class KillSoak(SaveFolder save, Random random)
 
     private void StartAndKill(Moment moment, string name)
     {
-        var start = new ProcessStartInfo(ProcessImage.Dotnet, [Path.Combine(AppContext.BaseDirectory, "GoingLive.dll"), "--data-dir", save.Path])
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DOTNET_STARTUP_HOOKS"] = typeof(KillSoak).Assembly.Location, ["SDL_AUDIO_DRIVER"] = "dummy", ["CI"] = "true" },
-        };
+        var start = RealProgram.On(save);
+        start.RedirectStandardOutput = true;
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(KillSoak).Assembly.Location;
         var (lines, delay) = (new List<string>(), random.NextDouble());
         using var ticks = new ManualResetEventSlim();
         using var game = Process.Start(start)!;
@@ -87,7 +87,8 @@ internal sealed class KillSoak(SaveFolder save, Random random)
         game.Kill();
         game.WaitForExit();
         if (hadEnded || !isOnTime)
-            throw new PlayException($"{name}: the program {(hadEnded ? "ended by itself" : "did not tick and save")}\n{string.Join('\n', lines)}");
+            throw new PlayException(
+                $"{name}: the program {(hadEnded ? "ended by itself" : "did not tick and save")}\n{string.Join('\n', lines)}");
 
         var hasTicked = lines.Exists(line => line.StartsWith(Ticked));
         killsAtStart += hasTicked ? 0 : 1;

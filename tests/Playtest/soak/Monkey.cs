@@ -1,6 +1,8 @@
 namespace GoingLive.Playtest;
 
-/// <summary>Gives random input, mostly aimed at buttons and often too fast for any motion to end, while fate meddles with the clock.</summary>
+/// <summary>
+/// Gives random input, mostly aimed at buttons and often too fast for any motion to end, while fate meddles with the clock.
+/// </summary>
 internal sealed class Monkey(Player player, Random random, Action<string> count, Action<string> note)
 {
     private const double BurstChance = 0.04;
@@ -51,7 +53,8 @@ internal sealed class Monkey(Player player, Random random, Action<string> count,
         random.Shuffle(buttons);
 
         // The rarer of two, so that what lies behind many other buttons gets its turn.
-        var inReach = buttons.Select(button => (Name: NameOf(button), Pixel: Sight.Aim(button))).Where(aim => aim.Pixel is not null).Take(2);
+        var inReach = buttons.Select(button => (Name: NameOf(button), Pixel: Sight.Aim(button)))
+            .Where(aim => aim.Pixel is not null).Take(2);
         if (inReach.OrderBy(aim => tapped.GetValueOrDefault(aim.Name)).FirstOrDefault() is not (var name, { } pixel))
         {
             player.TapRoom();

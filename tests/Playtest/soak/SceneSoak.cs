@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace GoingLive.Playtest;
 
-/// <summary>Moves from room to room in the real window, using each, and holds what the game keeps afterwards against what it kept before.</summary>
+/// <summary>
+/// Moves from room to room in the real window, using each, and holds what the game keeps afterwards against what it kept before.
+/// </summary>
 internal static class SceneSoak
 {
     private const int GlNamesSearched = 20_000;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using GoingLive.Content;
 using GoingLive.LocalServices;
 
 namespace GoingLive.Playtest;
@@ -54,7 +53,8 @@ public static class StaticState
             else
             {
                 foreach (var field in FieldsOf(value.GetType()))
-                    toVisit.Enqueue((field.GetValue(value), Assemblies.Contains(field.Module.Assembly) ? $"{path} > {NameOf(field)}" : path));
+                    toVisit.Enqueue(
+                        (field.GetValue(value), Assemblies.Contains(field.Module.Assembly) ? $"{path} > {NameOf(field)}" : path));
             }
         }
 
@@ -67,7 +67,8 @@ public static class StaticState
         .SelectMany(type => type.GetFields(Declared | BindingFlags.Static)).Where(field => CanHoldReferences(field.FieldType));
 
     private static FieldInfo[] FieldsOf(Type type) => ReferenceFields.TryGetValue(type, out var known) ? known : ReferenceFields[type] =
-        [.. Ancestry(type).SelectMany(each => each.GetFields(Declared | BindingFlags.Instance)).Where(field => CanHoldReferences(field.FieldType))];
+        [.. Ancestry(type).SelectMany(each => each.GetFields(Declared | BindingFlags.Instance))
+            .Where(field => CanHoldReferences(field.FieldType))];
 
     private static bool CanHoldReferences(Type type) =>
         !type.IsPrimitive && !type.IsPointer && !type.IsFunctionPointer && (!type.IsValueType || FieldsOf(type).Length > 0);
@@ -75,5 +76,6 @@ public static class StaticState
     private static IEnumerable<Type> Ancestry(Type type) => type.BaseType is { } parent ? Ancestry(parent).Prepend(type) : [type];
 
     private static string NameOf(FieldInfo field) =>
-        $"{field.DeclaringType!.Name}{string.Concat(field.DeclaringType.GenericTypeArguments.Select(type => $"<{type.Name}>"))}.{field.Name}";
+        field.DeclaringType!.Name + string.Concat(field.DeclaringType.GenericTypeArguments.Select(type => $"<{type.Name}>"))
+        + $".{field.Name}";
 }

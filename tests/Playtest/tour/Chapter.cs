@@ -10,7 +10,9 @@ internal abstract class Chapter
 
     public virtual PlayOptions Options => new();
 
-    /// <summary>Lets a chapter start from a save, made by <see cref="Play.On(SaveFolder, PlayOptions, Action{Player})"/> or by hand.</summary>
+    /// <summary>
+    /// Lets a chapter start from a save, made by <see cref="Play.On(SaveFolder, PlayOptions, Action{Player})"/> or by hand.
+    /// </summary>
     public virtual void Prepare(SaveFolder save, PlayOptions options)
     {
     }

@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>A first start under the privacy law by a player who allows personalisation, and is then asked again in every variant.</summary>

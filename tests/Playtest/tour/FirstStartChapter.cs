@@ -1,6 +1,8 @@
 namespace GoingLive.Playtest;
 
-/// <summary>A first start: choosing the streamer, naming the channel and earning the first coin. Then the same screen after a prestige.</summary>
+/// <summary>
+/// A first start: choosing the streamer, naming the channel and earning the first coin. Then the same screen after a prestige.
+/// </summary>
 internal sealed class FirstStartChapter : Chapter
 {
     public override void Run(Player player)

@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>A sample of every part of the kit, for whoever changes the theme.</summary>

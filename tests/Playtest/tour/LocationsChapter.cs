@@ -1,5 +1,3 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>Every location bare, then with its decor, the cat, an award and furniture that gets better from room to room.</summary>
@@ -18,18 +16,9 @@ internal sealed class LocationsChapter : Chapter
             AwaitNewScene(player, () => Progress.SetPrestige(FirstAward + (int)location, isReset: true));
             player.ReachRoom();
             Visit(player, location, "bare");
-            Furnish(location);
+            ShopSteps.Furnish(location, level: (int)location * Constants.newUpgradeStep);
             Visit(player, location, "furnished");
         }
-    }
-
-    private static void Furnish(LocationType location)
-    {
-        foreach (var type in RoomScene.Furniture.Append(UpgradeType.SmartPhone))
-            Progress.Upgrades.AddUpgrade(type);
-        foreach (var upgrade in Progress.Upgrades.UpgradeList)
-            upgrade.level = Math.Clamp((int)location * Constants.newUpgradeStep, 1, Progress.Upgrades.GetUpgradeMaxLevel(upgrade.type));
-        Progress.Upgrades.AddDecorInfo((int)location);
     }
 
     private static void Visit(Player player, LocationType location, string state)

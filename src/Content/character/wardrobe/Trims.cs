@@ -6,9 +6,6 @@ public static class Trims
     private static readonly Vector2[] BoltCorners =
         [new(0.2f, 0.5f), new(-0.3f, -0.08f), new(-0.04f, -0.08f), new(-0.2f, -0.5f), new(0.3f, 0.1f), new(0.04f, 0.1f)];
 
-    public static Outline Petals(float radius) => Outline.Polygon([.. Enumerable.Range(0, 20).Select(i =>
-        Polar(360f * i / 20, radius * (i % 4) switch { 0 => 1f, 2 => 0.5f, _ => 0.88f }))]);
-
     /// <summary>A star with sharp corners, cheap enough to scatter.</summary>
     public static Outline Twinkle(float radius) =>
         Outline.Polygon([.. Enumerable.Range(0, 10).Select(i => Polar(36f * i, i % 2 == 0 ? radius : radius / 2f))]);
@@ -54,4 +51,7 @@ public static class Trims
             .Glossy(0.5f);
         cup.Disc(radius * 0.52f, light).FaceUp().At(0f, radius * 0.44f + 0.003f, 0f).Luminous(0.9f);
     }).Pitch(-90f);
+
+    private static Outline Petals(float radius) => Outline.Polygon([.. Enumerable.Range(0, 20).Select(i =>
+        Polar(360f * i / 20, radius * (i % 4) switch { 0 => 1f, 2 => 0.5f, _ => 0.88f }))]);
 }

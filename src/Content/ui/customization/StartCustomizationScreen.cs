@@ -11,7 +11,7 @@ public static class StartCustomizationScreen
     private static readonly ColorPair CellColors = new(Theme.Unavailable, Theme.Action, Theme.Row);
 
     private static readonly Picture[] Portraits = Array.ConvertAll(Enum.GetValues<SexType>(), sex =>
-        new ModelPicture(() => new Figure(sex, new Complexion()).PutOn(Wardrobe.FirstOutfit(sex)).Show(TypeFaceEmotion.smile).Node)
+        new ModelPicture(() => Figure.InFirstOutfit(sex).Show(TypeFaceEmotion.smile).Node)
         {
             Yaw = -14f,
             Pitch = 4f,

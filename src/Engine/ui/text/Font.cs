@@ -17,7 +17,13 @@ internal sealed class Font
     {
         var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{weight}.ttf");
         var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} is missing.", path);
-        font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        font = new SKFont(typeface)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 
     public static Font Of(FontWeight weight) => Loaded[(int)weight] ??= new Font(weight);

@@ -99,7 +99,8 @@ internal sealed class TextLayout
     }
 
     // The first line needs room for its letters only, not for the gap to a next line.
-    private int LinesThatFit(float height) => 1 + (int)MathF.Floor(MathF.Min((height + Tolerance - FontSize) / (FontSize * LineSpacing), 1e6f));
+    private int LinesThatFit(float height) =>
+        1 + (int)MathF.Floor(MathF.Min((height + Tolerance - FontSize) / (FontSize * LineSpacing), 1e6f));
 
     private void AddLine(int start, int end)
     {

@@ -31,7 +31,7 @@ public static class Play
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = new CultureInfo(options.Language);
         if (options.IsRealTime)
-            Content.GameContent.ReadAhead();
+            GameContent.ReadAhead();
         using var window = options.Window is var (width, height) ? new DrivenWindow(width, height) : null;
         var host = new PlayHost(save.Path, window)
         {

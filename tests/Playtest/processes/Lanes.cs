@@ -7,13 +7,14 @@ internal static class Lanes
 {
     public const int Count = 3;
 
+    /// <param name="nameOf">Heads a job's failure, for jobs that do not name themselves in it.</param>
     /// <returns>How many jobs failed; each failure is printed as it happens.</returns>
-    public static int Run<T>(IEnumerable<T> jobs, Action<T> run)
+    public static int Run<T>(IEnumerable<T> jobs, Action<T> run, Func<T, string>? nameOf = null, int lanes = Count)
     {
         var failures = 0;
         Parallel.ForEach(
             Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Count },
+            new ParallelOptions { MaxDegreeOfParallelism = lanes },
             job =>
             {
                 try
@@ -22,7 +23,7 @@ internal static class Lanes
                 }
                 catch (PlayException failure)
                 {
-                    Console.WriteLine($"FAILED {failure.Message}");
+                    Console.WriteLine(nameOf is null ? $"FAILED {failure.Message}" : $"FAILED {nameOf(job)}\n{failure.Message}");
                     Interlocked.Increment(ref failures);
                 }
             });

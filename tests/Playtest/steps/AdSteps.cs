@@ -1,13 +1,12 @@
-using GoingLive.Content;
-
 namespace GoingLive.Playtest;
 
 /// <summary>What a player does about ads.</summary>
-public static class AdShortcuts
+public static class AdSteps
 {
     private const float AdPatience = 2f;
 
-    public static bool SeesAd(this Player player) => Resources.Load<IHouseAdScreen>(IHouseAdScreen.ResourcePath) is HouseAdScreen { IsOpen: true };
+    public static bool SeesAd(this Player player) =>
+        Resources.Load<IHouseAdScreen>(IHouseAdScreen.ResourcePath) is HouseAdScreen { IsOpen: true };
 
     /// <summary>Waits out the cooldown that follows a scene's start or an ad, and the tick at which ad buttons notice.</summary>
     public static void WaitForAdOffer(this Player player)
