@@ -30,8 +30,9 @@ public static class PreloaderScreen
     /// <summary>Takes over the picture that the last scene left and fades it away. It stops no click.</summary>
     public static RectNode Curtain()
     {
-        var fade = new OpacityGroup { CatchesPointer = false };
+        var fade = new OpacityGroup();
         var curtain = Canvas.Root("Curtain", CanvasOrder.Preloader).Add(Scenery(out var van));
+        curtain.Find<Gradient>()!.IsHitTarget = false;
         van.Active = MainController.isSceneChanging;
         return curtain.With(fade, new Entrance(() =>
         {

@@ -11,7 +11,7 @@ public sealed class RoomPlan
     public const float CameraSize = 6f;
 
     // The camera is never flown back, so a reveal goes only part of the way and the room stays in the picture.
-    private const float RevealReach = 0.4f;
+    private const float RevealReach = 0.2f;
 
     public RoomShell Shape { get; init; } = RoomShell.Standard;
 
