@@ -80,6 +80,15 @@ internal sealed class Rehearsal
             canvas.DrawVertices(mesh, SKBlendMode.Dst, paint);
         };
 
+        yield return (canvas, paint) =>
+        {
+            using var window = new SKRoundRect(SKRect.Create(6f, 6f), 2f);
+            canvas.Save();
+            canvas.ClipRoundRect(window, antialias: true);
+            DrawImage(canvas, paint, new SKSizeI(6, 6), 1f, isTinted: false);
+            canvas.Restore();
+        };
+
         // A side that is a power of two makes another kind of texture.
         foreach (var size in (SKSizeI[])[new(6, 6), new(8, 8)])
         {

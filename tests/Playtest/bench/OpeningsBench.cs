@@ -34,6 +34,7 @@ internal static class OpeningsBench
             {
                 open();
                 FullRoom.Pass(player, LookSeconds);
+                player.WaitUntil(() => !ModelPicture.AnyPending, what: $"the pictures of {name}");
             }, hasTarget);
             player.Back();
             FullRoom.Pass(player, LookSeconds);
@@ -52,6 +53,7 @@ internal static class OpeningsBench
         Visit("store", () => player.Tap("Store"));
         Visit("prestige ladder", () => player.Tap("hud_prestige"));
         Visit("locations", () => player.Tap("hud_locations"));
+        Time("roulette and its prize", () => WinPrize(player));
         Time("a move", () => Move(player));
     }
 
@@ -65,6 +67,17 @@ internal static class OpeningsBench
             player.Tap($"{slot} tab");
             FullRoom.Pass(player, 0.5f);
         }
+    }
+
+    private static void WinPrize(Player player)
+    {
+        var visuals = PlayerData.ProgressWrapper.Visuals;
+        visuals.GetVisualItemList(VisualType.Body)!.RemoveAll(item => item.id != visuals.GetCurrentVisualId(VisualType.Body));
+        player.BuyClothesUpToPrize(VisualType.Body);
+        player.Spin();
+        player.Tap("collect");
+        player.Tap("to_wardrobe");
+        FullRoom.Pass(player, LookSeconds);
     }
 
     private static void Move(Player player)
