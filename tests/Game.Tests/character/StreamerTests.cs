@@ -65,7 +65,7 @@ public class StreamerTests
     public void The_hands_reach_the_mouse_and_the_keyboard(SexType sex) => Play.Fresh(player =>
     {
         player.SitForGood();
-        PlayerData.InfoWrapper.Sex = sex;
+        Info.Sex = sex;
         float Gap(int hand, Vector3 thing) => Vector3.Distance(Bones(Bone.Hand)[hand].ToWorld(Anatomy.Knuckles), Streamer.ToWorld(thing));
 
         player.KeepTapping(4f, () => Assert.InRange(Gap(1, Measures.Mouse), 0.05f, 0.14f));
@@ -100,7 +100,7 @@ public class StreamerTests
 
         foreach (var sex in (SexType[])[SexType.Female, SexType.Male, SexType.Female, SexType.Female])
         {
-            PlayerData.InfoWrapper.Sex = sex;
+            Info.Sex = sex;
             player.Wait(1f);
             Assert.Equal(sex, Assert.Single(Scenes.FindAll<VisualCharacterSceneSetup>()).sexType);
             Assert.Equal(sex, Assert.Single(Scenes.FindAll<CharacterVisualSetup>()).sexType);
@@ -118,7 +118,7 @@ public class StreamerTests
     {
         player.ReachQuietRoom();
 
-        PlayerData.InfoWrapper.Skin = SkinType.tone_4;
+        Info.Skin = SkinType.tone_4;
 
         var hand = Bones(Bone.Hand)[0].Find<ModelView>()!;
         Assert.Equal(SkinController.instance.GetSkinColor(SkinType.tone_4), hand.Material!.Tint);

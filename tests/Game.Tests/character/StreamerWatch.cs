@@ -23,13 +23,6 @@ internal static class StreamerWatch
     public static TypeFaceEmotion Shown(TypeFaceGroup part) =>
         Enum.Parse<TypeFaceEmotion>(Streamer.Find<FaceEmotionsTest>()!.GetFaceControllerByType(part)!.animator.GetStateName(0));
 
-    /// <summary>No offer pops up to block the taps or keep boredom away.</summary>
-    public static void ReachQuietRoom(this Player player)
-    {
-        player.ReachRoom();
-        UIController.instance.StopAllRoutines();
-    }
-
     public static void SitForGood(this Player player)
     {
         player.ReachQuietRoom();

@@ -64,20 +64,6 @@ public class WalkingTests
     });
 
     [Fact]
-    public void In_every_room_each_waypoint_can_be_reached_from_the_chair() => Play.Isolated(() =>
-    {
-        foreach (var (index, room) in Rooms.All.Index())
-        {
-            var (area, chair) = (room.NewWalkArea(), room.Workplace.ToRoom(Measures.BesideChair));
-            var start = new Vector2(chair.X, chair.Z);
-            Assert.True(area.IsFree(start), $"No room to hop out in room {index}");
-            Assert.True(room.Waypoints.Length >= 2);
-            Assert.All(room.Waypoints.Select(spot => new Vector2(spot.X, spot.Z)), goal =>
-                Assert.True(area.FindPath(start, goal) is [.., var end] && Vector2.Distance(end, goal) < 0.2f, $"No way to {goal} in room {index}"));
-        }
-    });
-
-    [Fact]
     public void Taps_hurry_the_walker_and_bring_out_the_phone_until_they_stop() => Play.Fresh(player =>
     {
         player.ReachQuietRoom();

@@ -10,7 +10,7 @@ public class ContentTableTests
         PlayerData.Init();
         Assert.Same(empty, setup.GetIconForLevel(UpgradeType.Bed, 5));
 
-        PlayerData.ProgressWrapper.Upgrades.AddUpgrade(UpgradeType.Bed);
+        Progress.Upgrades.AddUpgrade(UpgradeType.Bed);
         Assert.Equal([null, basic, basic, best, best], ((int[])[0, 1, 4, 5, 99]).Select(level => setup.GetIconForLevel(UpgradeType.Bed, level)));
         Assert.Null(setup.GetIconForLevel(UpgradeType.Table, 1));
     });

@@ -18,7 +18,7 @@ public class LoadingTests
                 return initializer.IsDestroyed;
             });
 
-            Assert.Equal(TypeLanguage.russian, PlayerData.PlayerSettingsWrapper.Language);
+            Assert.Equal(TypeLanguage.russian, Settings.Language);
             Assert.Equal(Enumerable.Range(2, 4).Select(step => Localizator.localized($"preloader_{step}")), shown.Distinct().TakeLast(4));
             Assert.Equal((nameof(LocationType.Garage), 1f), (Scenes.ActiveName, initializer.progress.FillAmount));
             Assert.True(MyTimer.HasCustomeTimer(Constants.TimerStartSession));
@@ -64,7 +64,7 @@ public class LoadingTests
 
                 player.WaitInRealTime(() => tables[index].IsReady);
                 player.WaitForScene(nameof(LocationType.Garage));
-                Assert.Equal(isDownloadUsed ? 77 : stored, PlayerData.ProgressWrapper.TargetLevelValue);
+                Assert.Equal(isDownloadUsed ? 77 : stored, Progress.TargetLevelValue);
             });
         }
         finally
@@ -96,7 +96,7 @@ public class LoadingTests
         _ =>
         {
             PlayerData.Init();
-            (PlayerData.ProgressWrapper.IsFirstSession, PlayerData.ProgressWrapper.Location) = (false, Constants.LocationsTypeLength);
+            (Progress.IsFirstSession, Progress.Location) = (false, Constants.LocationsTypeLength);
             PlayerData.Save();
         },
         player => player.WaitFor<ReportSceneController>());

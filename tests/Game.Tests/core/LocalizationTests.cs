@@ -56,7 +56,7 @@ public class LocalizationTests
                     .SelectMany(key => new[] { key, key + "_description" }),
                 .. Content.Career.Steps.prestige.SelectMany(step => new[] { $"status_{step.index}", $"status_description_{step.index}" }),
             ];
-            Assert.DoesNotContain(keys, key => Localizator.localized(key) == key || Localizator.localized(key) == "");
+            TextAssert.AllExist(keys);
         });
 
     private static LocalizationTable UseTexts()

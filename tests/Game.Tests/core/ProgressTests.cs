@@ -2,12 +2,6 @@ namespace GoingLive.Tests;
 
 public class ProgressTests
 {
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
-    private static ResourcesDataWrapper Wallet => PlayerData.ResourcesWrapper;
-
-    private static double Income => Wallet.Economics.CurrentActiveIncome;
-
     [Fact]
     public void Progress_stops_at_the_target_until_the_level_is_taken_and_nothing_is_carried_over() => WithNewSave(player =>
     {
@@ -24,7 +18,7 @@ public class ProgressTests
         Assert.Equal((1, true, target), (announced, Progress.IsProgressOnPause, Progress.LevelProgress));
 
         Progress.LevelUp();
-        Assert.Equal((2, 0.0, true, 2), (Progress.Level, Progress.LevelProgress, Progress.IsProgressOnPause, PlayerData.StatisticWrapper.MaxLevel));
+        Assert.Equal((2, 0.0, true, 2), (Progress.Level, Progress.LevelProgress, Progress.IsProgressOnPause, Statistics.MaxLevel));
     });
 
     [Fact]
@@ -81,7 +75,7 @@ public class ProgressTests
 
         Assert.Equal(incomes.Distinct().Order(), incomes);
         Assert.Equal([1, 5, 10, 15, 20, 25], announced);
-        Assert.Equal(5, PlayerData.StatisticWrapper.NewVisualCount);
+        Assert.Equal(5, Statistics.NewVisualCount);
         Assert.DoesNotContain(player.Logged, line => line.Contains("level:"));
     });
 
@@ -107,19 +101,19 @@ public class ProgressTests
         Progress.IsSelectCharacterActive = false;
         Wallet.AddCurrency(CurrencyType.Soft, 500);
         Wallet.AddCurrency(CurrencyType.Hard, 7);
-        PlayerData.InfoWrapper.Nick = "Ann";
-        PlayerData.PlayerSettingsWrapper.SoundVolume = 0;
+        Info.Nick = "Ann";
+        Settings.SoundVolume = 0;
 
         Progress.SetPrestige(3, isReset: true);
 
         Assert.Equal((1, 0, false, true), (Progress.Level, Progress.Location, Progress.IsLocationUsed(2), Progress.IsSelectCharacterActive));
-        Assert.Equal((0.0, Constants.DefaultNickName), (Wallet.SoftCurrency, PlayerData.InfoWrapper.Nick));
+        Assert.Equal((0.0, Constants.DefaultNickName), (Wallet.SoftCurrency, Info.Nick));
         Assert.False(Progress.Upgrades.IsUpgradeBought(UpgradeType.Bed) || Progress.Visuals.IsItemInAvailable(VisualType.Body, 4));
 
         Assert.Equal([1, 3], Progress.Prestige.PrestigeActivatedList);
         Assert.True(Progress.Upgrades.HasDecorOnLocation(2) && Progress.IsHairColorBought(3));
         Assert.Equal(Constants.HardMoneyStartAmount + 7, Wallet.HardCurrency);
-        Assert.Equal((0f, 31), (PlayerData.PlayerSettingsWrapper.SoundVolume, PlayerData.StatisticWrapper.MaxLevel));
+        Assert.Equal((0f, 31), (Settings.SoundVolume, Statistics.MaxLevel));
     });
 
     private static void WithNewSave(Action<Player> run) => Play.Fresh(player =>

@@ -17,12 +17,11 @@ public class SaveTests
         Play.On(save, new PlayOptions { Language = "tr" }, _ =>
         {
             PlayerData.Init();
-            var progress = PlayerData.ProgressWrapper;
-            progress.IsFirstSession = false;
-            progress.Upgrades.AddUpgrade(UpgradeType.Bed);
-            progress.Visuals.AddItemInAvailableList(VisualType.Neck, 3);
-            PlayerData.ResourcesWrapper.AddCurrency(CurrencyType.Soft, 1234.5);
-            PlayerData.InfoWrapper.Nick = "Ёж \"İ\"";
+            Progress.IsFirstSession = false;
+            Progress.Upgrades.AddUpgrade(UpgradeType.Bed);
+            Progress.Visuals.AddItemInAvailableList(VisualType.Neck, 3);
+            Wallet.AddCurrency(CurrencyType.Soft, 1234.5);
+            Info.Nick = "Ёж \"İ\"";
             TimeController.Instance.CreateTimer(TimerType.None, 5, [2.5]);
             PlayerData.Save();
             written = Document;
@@ -32,8 +31,8 @@ public class SaveTests
             Upgrade.NewUpgradeEvent += (_, _) => Assert.Fail("Loading announced an upgrade.");
             PlayerData.Init();
             Assert.True(PlayerData.IsInited);
-            Assert.Equal((written, 1234.5), (Document, PlayerData.ResourcesWrapper.SoftCurrency));
-            Assert.True(PlayerData.ProgressWrapper.Visuals.IsItemNotViewed(VisualType.Neck, 3));
+            Assert.Equal((written, 1234.5), (Document, Wallet.SoftCurrency));
+            Assert.True(Progress.Visuals.IsItemNotViewed(VisualType.Neck, 3));
         });
 
         var document = JsonNode.Parse(written)!;
@@ -94,12 +93,12 @@ public class SaveTests
         player =>
         {
             PlayerData.Init();
-            PlayerData.ProgressWrapper.IsFirstSession = false;
+            Progress.IsFirstSession = false;
             Preferences.WaitForFlush();
             File.Delete(Preferences.FilePath);
             Directory.CreateDirectory(Preferences.FilePath);
 
-            PlayerData.ProgressWrapper.AddLevel(4);
+            Progress.AddLevel(4);
             PlayerData.Save();
             Preferences.WaitForFlush();
             player.Stage(() => new Node());
@@ -112,6 +111,6 @@ public class SaveTests
         _ =>
         {
             PlayerData.Init();
-            Assert.Equal(5, PlayerData.ProgressWrapper.Level);
+            Assert.Equal(5, Progress.Level);
         });
 }

@@ -40,8 +40,7 @@ public class TimeTests
     {
         var answers = new Queue<string>(["0", "letters"]);
         using var server = new TestServer(path => path == "/timestamp.php" ? answers.TryDequeue(out var bad) ? bad : " 1700000000" : null);
-        var host = server.Url;
-        Play.Fresh(new PlayOptions { Settings = s => s with { ServiceHost = host } }, player =>
+        Play.Fresh(server.AsServiceHost(), player =>
         {
             player.Stage(() => new Node());
             PlayerData.Init();

@@ -2,20 +2,18 @@ namespace GoingLive.Tests;
 
 public class DressingRoomTests
 {
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
-    private static double Gems => PlayerData.ResourcesWrapper.HardCurrency;
+    private static double Gems => Wallet.HardCurrency;
 
     [Fact]
     public void Only_won_items_are_offered_and_a_visit_counts_once_if_it_changed_anything() => Play.Fresh(player =>
     {
-        ReachQuietRoom(player);
+        player.ReachQuietRoom();
         Progress.Visuals.AddItemInAvailableList(VisualType.Hair, 1);
         var screen = player.EnterDressingRoom();
         player.Tap(screen.Item(0));
         Assert.False(screen.hairColorPanel.Active);
         player.LeaveDressingRoom();
-        Assert.Equal(0, PlayerData.StatisticWrapper.VisualChangesCount);
+        Assert.Equal(0, Statistics.VisualChangesCount);
 
         player.EnterDressingRoom();
         var badge = screen.tab[(int)VisualType.Hair].marker.markerIcon!.Node;
@@ -31,14 +29,14 @@ public class DressingRoomTests
         Assert.Equal(1, HairOf(SexController.instance.DressAnimator.Node));
 
         player.LeaveDressingRoom();
-        Assert.Equal((1, 1), (PlayerData.StatisticWrapper.VisualChangesCount, HairOf(SexController.instance.Character.Node)));
+        Assert.Equal((1, 1), (Statistics.VisualChangesCount, HairOf(SexController.instance.Character.Node)));
     });
 
     [Fact]
     public void A_hair_colour_is_paid_for_once_and_only_an_owned_one_leaves_the_room() => Play.Fresh(player =>
     {
         OpenHairPage(player);
-        PlayerData.ResourcesWrapper.ClearHardCurrency();
+        Wallet.ClearHardCurrency();
         player.Give(CurrencyType.Hard, Constants.HairColorPrice - 1);
         player.Tap("Colour 1/Buy");
         AssertHair(0);
@@ -81,12 +79,12 @@ public class DressingRoomTests
     [Fact]
     public void Every_name_fits_its_cell_for_both_sexes_in_both_languages() => Play.Fresh(player =>
     {
-        ReachQuietRoom(player);
+        player.ReachQuietRoom();
         player.WinAllClothes();
         var screen = player.EnterDressingRoom();
         foreach (var (sex, slot) in Enum.GetValues<SexType>().SelectMany(_ => Enum.GetValues<VisualType>(), (sex, slot) => (sex, slot)))
         {
-            PlayerData.InfoWrapper.Sex = sex;
+            Info.Sex = sex;
             player.Tap($"{slot} tab");
             foreach (var language in (SystemLanguage[])[SystemLanguage.Russian, SystemLanguage.English])
             {
@@ -121,7 +119,7 @@ public class DressingRoomTests
     [Fact]
     public void The_back_key_closes_a_popup_over_the_dressing_room_and_leaves_the_room_open() => Play.Fresh(player =>
     {
-        ReachQuietRoom(player);
+        player.ReachQuietRoom();
         player.EnterDressingRoom();
         player.Tap("Rank");
         player.Wait(0.5f);
@@ -158,7 +156,7 @@ public class DressingRoomTests
     [InlineData("return to the chair")]
     public void Opened_at_any_moment_and_hammered_shut_it_gives_the_room_back(string moment) => Play.Fresh(player =>
     {
-        ReachQuietRoom(player);
+        player.ReachQuietRoom();
         WaitFor(moment, player);
         var controller = player.WaitFor<DressingRoomController>();
         var announced = new List<bool>();
@@ -203,15 +201,9 @@ public class DressingRoomTests
         }
     }
 
-    private static void ReachQuietRoom(Player player)
-    {
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
-    }
-
     private static void OpenHairPage(Player player)
     {
-        ReachQuietRoom(player);
+        player.ReachQuietRoom();
         player.EnterDressingRoom();
         player.Tap("Hair tab");
     }

@@ -4,7 +4,7 @@ public class RouletteTests
 {
     private const VisualType Slot = VisualType.Shoes;
 
-    private static IEnumerable<int> Owned => PlayerData.ProgressWrapper.Visuals.GetVisualItemList(Slot)!.Select(item => item.id);
+    private static IEnumerable<int> Owned => Progress.Visuals.GetVisualItemList(Slot)!.Select(item => item.id);
 
     [Fact]
     public void It_cannot_be_left_before_it_stops_and_then_pays_the_item_under_the_pointer_once() => Play.Fresh(player =>
@@ -57,8 +57,7 @@ public class RouletteTests
 
     private static void ReachRichRoom(Player player)
     {
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         player.Give(CurrencyType.Soft, 1e12);
     }
 }

@@ -2,8 +2,6 @@ namespace GoingLive.Tests;
 
 public class StartCustomizationTests
 {
-    private static InfoDataWrapper Info => PlayerData.InfoWrapper;
-
     private static Node Model => SexController.instance.Character.Node;
 
     [Fact]
@@ -14,7 +12,7 @@ public class StartCustomizationTests
             player.TapRoom(times: 3);
             player.Back();
             player.FastForward(10f);
-            Assert.Equal(0, PlayerData.ResourcesWrapper.SoftCurrency);
+            Assert.Equal(0, Wallet.SoftCurrency);
             Assert.False(BasePopup.isOpened || ChatController.instance!.chatPanel.Active || screen.prestigeIcon.Node.Active);
             Assert.Equal(["Male"], Highlighted(player, screen));
 
@@ -75,7 +73,7 @@ public class StartCustomizationTests
     public void A_prestige_opens_the_choice_again_with_the_words_of_its_step() => Play.Fresh(player =>
     {
         player.ReachRoom();
-        PlayerData.ProgressWrapper.SetPrestige(2, isReset: true);
+        Progress.SetPrestige(2, isReset: true);
         var screen = player.WaitFor<StartCustomizationPopup>();
         AssertOnStage();
         Assert.True(screen.prestigeIcon.Node.Active);

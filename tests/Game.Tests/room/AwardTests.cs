@@ -25,7 +25,7 @@ public class AwardTests
         Assert.Empty(Shown());
 
         var before = player.WaitFor<MainController>();
-        PlayerData.ProgressWrapper.SetPrestige(2, isReset: true);
+        Progress.SetPrestige(2, isReset: true);
         player.WaitUntil(() => before.IsDestroyed);
         player.ReachRoom();
         Assert.Equal([Awards.All[1]], Shown());

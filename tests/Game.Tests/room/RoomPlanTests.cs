@@ -22,7 +22,8 @@ public class RoomPlanTests
         Assert.All(plan.Waypoints, waypoint =>
         {
             Assert.True(area.IsFree(Flat(waypoint.Position)), "It is too near something.");
-            Assert.NotEmpty(area.FindPath(start, Flat(waypoint.Position)));
+            var path = area.FindPath(start, Flat(waypoint.Position));
+            Assert.True(path is [.., var end] && Vector2.Distance(end, Flat(waypoint.Position)) < 0.2f, "There is no way to it.");
         });
     }
 

@@ -17,14 +17,14 @@ public class RoomTests
         StaticUpgradeSetup.OnUpgradeInstalledEvent += () => Note("installed");
 
         player.BuyUpgrade(UpgradeType.Bed);
-        Assert.True(UIController.instance.isUpgradeInstallingProcess);
+        Assert.True(Ui.isUpgradeInstallingProcess);
         player.Wait(3f);
 
         Assert.Equal(["focus True 0", "aligned 0", "AppearPoof 1", "installed 1", "focus False 1"], story.Select(step => step.What));
         Assert.Equal([0, 1, 1.2, 1.2, 2.2], story.Select(step => step.When - story[0].When), (a, b) => Math.Abs(a - b) < 0.09);
         Assert.True(Vector3.Distance(bed.Node.Children[1].Position, Scenes.Find<GameCamera>()!.rotatePoint.Position) < 0.01f);
         Assert.True(Vector3.Distance(Garage.Plan.Bed.Position, FXController.instance.GetFX(FXType.AppearPoof)!.particle.Node.Position) < 0.5f);
-        Assert.False(UIController.instance.isUpgradeInstallingProcess);
+        Assert.False(Ui.isUpgradeInstallingProcess);
         Assert.Equal(0, Shown(SetupOf(UpgradeType.BigChair)));
 
         void Note(string what) => story.Add(($"{what} {Shown(bed)}", GameTime.Now));
@@ -39,7 +39,7 @@ public class RoomTests
     {
         player.ReachRoom();
         var table = SetupOf(UpgradeType.Table);
-        var upgrades = PlayerData.ProgressWrapper.Upgrades;
+        var upgrades = Progress.Upgrades;
         upgrades.AddUpgrade(UpgradeType.Table);
         foreach (var (level, tier) in new[] { (1, 1), (4, 1), (5, 2), (9, 2), (10, 3) })
         {
@@ -96,14 +96,14 @@ public class RoomTests
         var controller = Scenes.Find<CatController>()!;
         Assert.False(controller.cat.Active);
 
-        PlayerData.PlayerSettingsWrapper.SetAdsEnable(false, isRestored: false);
+        Settings.SetAdsEnable(false, isRestored: false);
         Assert.True(controller.cat.Active);
         player.WaitUntil(() => controller.catAnimator.GetStateName(0) == "Sitting", seconds: 60f);
         Assert.True(GameTime.SinceSceneLoad >= 20f);
         player.Wait(5f);
         Assert.Equal("Asleep", controller.catAnimator.GetStateName(0));
 
-        PlayerData.PlayerSettingsWrapper.SetAdsEnable(true, isRestored: false);
+        Settings.SetAdsEnable(true, isRestored: false);
         Assert.False(controller.cat.Active);
     });
 

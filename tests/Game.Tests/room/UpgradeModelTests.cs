@@ -1,4 +1,3 @@
-using System.Numerics;
 using GoingLive.Content;
 using static GoingLive.Content.Measures;
 
@@ -48,10 +47,10 @@ public sealed class UpgradeModelTests
         player.ReachRoom();
         foreach (var type in UpgradeModels.Kinds)
         {
-            var last = PlayerData.ProgressWrapper.Upgrades.GetUpgradeMaxLevel(type) / Constants.newUpgradeStep;
+            var last = Progress.Upgrades.GetUpgradeMaxLevel(type) / Constants.newUpgradeStep;
             Assert.Equal(last + 2, UpgradeModels.Tiers(type).Count);
             var names = Enumerable.Range(0, last + 1).Select(tier => $"upgrade_{(int)type}_{tier}");
-            Assert.All(names.SelectMany(name => (string[])[name, name + "_description"]), key => Assert.NotEqual(key, Localizator.localized(key)));
+            TextAssert.AllExist(names.SelectMany(name => (string[])[name, name + "_description"]));
         }
     });
 

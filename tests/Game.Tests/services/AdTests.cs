@@ -2,8 +2,6 @@ namespace GoingLive.Tests;
 
 public class AdTests
 {
-    private static IKorimbel Plugin => KorimbelLocator.getPlugin();
-
     [Fact]
     public void A_house_ad_takes_all_input_and_pays_on_the_main_thread_only_when_watched_to_its_end() => Play.Fresh(player =>
     {
@@ -14,16 +12,16 @@ public class AdTests
 
         Request();
         player.Frames();
-        var clicks = PlayerData.StatisticWrapper.ClickCount;
+        var clicks = Statistics.ClickCount;
         player.TapRoom(times: 3);
         player.Back();
         player.Wait(1f);
         player.SkipAd();
         Assert.Empty(rewards);
-        Assert.Equal(clicks, PlayerData.StatisticWrapper.ClickCount);
+        Assert.Equal(clicks, Statistics.ClickCount);
         Assert.False(player.Sees<BasePopup>());
         player.TapRoom();
-        Assert.Equal(clicks + 1, PlayerData.StatisticWrapper.ClickCount);
+        Assert.Equal(clicks + 1, Statistics.ClickCount);
 
         // The first moment at which an ad is offered again must be one at which it also starts.
         player.WaitUntil(() => AdsBehaviour.CanShowRewardVideo());
@@ -49,9 +47,9 @@ public class AdTests
         Pass(Constants.InterstitialDelayTime - 6);
         Assert.False(AdsBehaviour.ShowInterstitial(() => closed++));
         Pass(1);
-        PlayerData.PlayerSettingsWrapper.IsInterstitialBlocked = true;
+        Settings.IsInterstitialBlocked = true;
         Assert.False(AdsBehaviour.ShowInterstitial(() => closed++));
-        PlayerData.PlayerSettingsWrapper.IsInterstitialBlocked = false;
+        Settings.IsInterstitialBlocked = false;
 
         Assert.True(AdsBehaviour.ShowInterstitial(() => closed++));
         Assert.False(player.CanTap("SkipAd"));

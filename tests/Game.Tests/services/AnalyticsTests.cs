@@ -4,8 +4,6 @@ namespace GoingLive.Tests;
 
 public class AnalyticsTests
 {
-    private static IKorimbel Plugin => KorimbelLocator.getPlugin();
-
     [Fact]
     public void The_session_event_goes_to_product_analytics_alone_and_the_user_properties_to_all_who_take_them() => Play.Fresh(player =>
     {

@@ -112,11 +112,11 @@ public class ConsentTests
                 played.Wait();
             return path != "/iseu.php" || body == "not found" ? null : body == "slow" ? "0" : body;
         });
-        var host = body == "no host" ? "" : server.Url;
+        var options = body == "no host" ? new PlayOptions() : server.AsServiceHost();
         if (body == "down")
             server.Dispose();
 
-        Play.Fresh(new PlayOptions { Country = "", Settings = settings => settings with { ServiceHost = host } }, player =>
+        Play.Fresh(options with { Country = "" }, player =>
         {
             player.WaitInRealTime(() => Privacy.isShown || player.CanTap("Accept"));
             var isAsked = player.CanTap("Accept");
@@ -163,7 +163,7 @@ public class ConsentTests
     private static void AskAgainUntil(Player player, string variant)
     {
         do
-            KorimbelLocator.getPlugin().ResetConsent();
+            Plugin.ResetConsent();
         while (KorimbelConsentDialog.PersonalizationVariantName != variant);
         player.Frames();
     }

@@ -71,10 +71,10 @@ public class DeviceTests
         Clients.Current = Clients.Current with { Device = Stub.Except(Clients.Current.Device, nameof(IDevice.Bind), motor) };
         Vibrator.Init();
 
-        PlayerData.PlayerSettingsWrapper.Vibration = true;
+        Settings.Vibration = true;
         Vibrator.Vibrate(0);
         Vibrator.Vibrate(100);
-        PlayerData.PlayerSettingsWrapper.Vibration = false;
+        Settings.Vibration = false;
         Vibrator.Vibrate(200);
 
         Assert.Equal([100L], lengths);
@@ -97,11 +97,10 @@ public class DeviceTests
                 played.Wait();
             return path == address ? body : null;
         });
-        var host = server.Url;
         if (body == "down")
             server.Dispose();
 
-        Play.Fresh(new PlayOptions { Settings = settings => settings with { ServiceHost = host } }, player =>
+        Play.Fresh(server.AsServiceHost(), player =>
         {
             player.ReachRoom();
             if (body != "slow")

@@ -51,7 +51,7 @@ public class SdkTests
         Action Note(string name) => () => ran.Add((name, Runtime.IsMainThread));
         player.Tolerate("on purpose");
         player.WaitForScene("Loading");
-        var plugin = Assert.IsType<KorimbelPlugin>(KorimbelLocator.getPlugin());
+        var plugin = Assert.IsType<KorimbelPlugin>(Plugin);
         var copy = new Node("Second SDK").With(new KorimbelPlugin());
         Scenes.Root.Add(copy);
 
@@ -76,8 +76,7 @@ public class SdkTests
     public void Clients_that_throw_at_every_call_neither_stop_the_game_nor_leak_a_key_into_the_log()
     {
         using var server = new TestServer(_ => null);
-        var host = server.Url;
-        Play.Fresh(new PlayOptions { Settings = settings => settings with { ServiceHost = host } }, player =>
+        Play.Fresh(server.AsServiceHost(), player =>
         {
             // Each gets as far as the call that hands it its key.
             Clients.Current = Clients.Current with
@@ -91,7 +90,7 @@ public class SdkTests
 
             player.ReachRoom();
             Analitics.SetRevenueParameter("gift");
-            KorimbelLocator.getPlugin().CallOnImpressionDataUpdate("af_rewarded", "admob", 1, "USD", "af_rewarded", "");
+            Plugin.CallOnImpressionDataUpdate("af_rewarded", "admob", 1, "USD", "af_rewarded", "");
             player.Wait(1f);
 
             TokenType[] tokens = [TokenType.Amplitude, TokenType.Facebook_app_id, TokenType.AdMob_Interstitial_Main];

@@ -18,8 +18,7 @@ public class AudioDeviceTests
     {
         var path = Path.Combine(player.Host.DataFolder, "output.raw");
         using var output = OpenDevice("disk", path);
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         player.Give(CurrencyType.Soft, 1e9);
         Listen(2.5f);
 
@@ -57,7 +56,7 @@ public class AudioDeviceTests
         Recording ListenToPurchase()
         {
             var shop = player.OpenShop(UpgradeGroupType.Visual);
-            var button = shop.Row((VisualType)PlayerData.StatisticWrapper.VisualUpgradeCount).Parts.button;
+            var button = shop.Row((VisualType)Statistics.VisualUpgradeCount).Parts.button;
             Listen(2f * Latency);
             var recording = Listen(1f, () => player.Tap(button));
             player.Back();

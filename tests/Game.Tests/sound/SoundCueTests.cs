@@ -7,7 +7,7 @@ public class SoundCueTests
     {
         player.WaitFor<MainController>();
         var ears = SoundController.Current.Node.Attach(new Ears());
-        UIController.instance.SwitchBoostersEnabling();
+        player.SwitchOffersOff();
         player.Give(CurrencyType.Soft, 1e12);
 
         Hears(() => player.Tap("Female"), "ChangeVisualInDressRoom");
@@ -22,7 +22,7 @@ public class SoundCueTests
         Hears(player.FillLevel, "NewLevelReady");
         player.Tap("New level");
         Hears(() => player.Tap("take"), "MoneyBoom");
-        Hears(UIController.instance.ShowSubscriberButton, "ShowBooster");
+        Hears(Ui.ShowSubscriberButton, "ShowBooster");
         Hears(player.StartDuet, "StreamEvent");
         Hears(player.WaitFor<MainController>().ReloadGame, "ChangeLocation");
 

@@ -24,7 +24,7 @@ public class SoundPlayerTests
         TapSourceSingleton.PlayTap();
         Assert.InRange(Recording.Of(player, 0.2f).Peak, 0.05f, 0.2f);
 
-        PlayerData.PlayerSettingsWrapper.SoundVolume = 0f;
+        Settings.SoundVolume = 0f;
         Assert.All(GameSounds, sound => sound.Invoke(null, null));
         TapSourceSingleton.PlayTap();
         Assert.Empty(Playing);

@@ -21,7 +21,7 @@ public class ChatTests
                 .ToList();
             var companies = Enumerable.Range(0, Math.Max(Audience.Avatars.GetSponsorCount(), Constants.CompanyNameCount + 1));
             var keys = lines.Concat(nicknames.Select(n => Constants.NicknameKey + n)).Concat(companies.Select(n => "company_" + n));
-            Assert.DoesNotContain(keys, key => Localizator.localized(key) == key || Localizator.localized(key) == "");
+            TextAssert.AllExist(keys);
 
             Label Show(int nickname, string line)
             {
@@ -81,8 +81,8 @@ public class ChatTests
     public void A_rude_answer_sours_the_emoji_until_the_next_tap() => Play.Fresh(player =>
     {
         player.ReachRoom();
-        UIController.instance.OpenQuestionPopup();
-        player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+        Ui.OpenQuestionPopup();
+        player.WaitForButtons();
         player.Tap(player.WaitFor<QuestionPopup>().Node.FindAll<UIAnswerButton>().Single(answer => answer.currentType == PersonType.Aggression));
         var (spray, flying) = (player.WaitFor<UIEmojiController>(), ChatController.instance!.emojiController.parent);
         bool SourOneFlies() => flying.FindAll<Emoji>().Any(emoji => Audience.Emoji.NegativeList.Contains(emoji.currentImage.Picture));

@@ -2,8 +2,6 @@ namespace GoingLive.Tests;
 
 public class DuetTests
 {
-    private static double Income => PlayerData.ResourcesWrapper.Economics.CurrentActiveIncome;
-
     private static StreamerEventController Duet => Scenes.Find<StreamerEventController>()!;
 
     private static TimeSpan Length => TimeSpan.FromSeconds(Constants.eventInProgressTime);
@@ -15,7 +13,7 @@ public class DuetTests
         var usual = Income;
         player.StartDuet();
         Assert.Equal(2 * usual, Income);
-        Assert.True(UIController.instance.isStreamActive);
+        Assert.True(Ui.isStreamActive);
         Assert.Equal(1f, Duet.streamWindow.LocalScale.X);
 
         player.MoveClock(Length - TimeSpan.FromSeconds(20));
@@ -92,7 +90,7 @@ public class DuetTests
     public void Free_rewards_need_no_rest() => Play.Fresh(player =>
     {
         player.ReachRoom();
-        PlayerData.PlayerSettingsWrapper.IsFreeReward = true;
+        Settings.IsFreeReward = true;
         player.StartDuet();
         Assert.True(Duet.isEventActive());
         Assert.Null(StreamEventTimers.CooldownTimeLeft);
@@ -107,7 +105,7 @@ public class DuetTests
         var usual = Income;
         player.StartDuet();
         player.MoveClock(TimeSpan.FromDays(days));
-        UIController.instance.OpenEventPopup();
+        Ui.OpenEventPopup();
         player.Wait(2f);
 
         AssertIsOver(player, usual);
@@ -162,7 +160,7 @@ public class DuetTests
                 }
 
                 var payments = new List<double>();
-                PlayerData.ResourcesWrapper.OnCurrencyAddedEvent += (_, amount) => payments.Add(amount);
+                Wallet.OnCurrencyAddedEvent += (_, amount) => payments.Add(amount);
                 restart.WaitFor<MoneyBoxPopup>();
                 restart.Back();
                 Assert.InRange(payments.Max() / usual, secondsAway, secondsAway * 1.1);
@@ -172,6 +170,6 @@ public class DuetTests
     private static void AssertIsOver(Player player, double usualIncome)
     {
         Assert.Equal(usualIncome, Income);
-        Assert.False(Duet.timerPanel.Active || UIController.instance.isStreamActive || player.Sees<UIEventButton>());
+        Assert.False(Duet.timerPanel.Active || Ui.isStreamActive || player.Sees<UIEventButton>());
     }
 }

@@ -2,7 +2,7 @@ namespace GoingLive.Tests;
 
 public class IncomeTests
 {
-    private static double Coins => PlayerData.ResourcesWrapper.SoftCurrency;
+    private static double Coins => Wallet.SoftCurrency;
 
     [Fact]
     public void Nothing_is_earned_before_the_streamer_is_chosen_and_then_a_tick_pays_every_second() => Play.Fresh(player =>
@@ -13,8 +13,7 @@ public class IncomeTests
         Assert.Equal(0, Coins);
         Assert.False(MyTimer.HasCustomeTimer(Keys.MoneyBoxKey));
 
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         var beats = "";
         Metronome.HalfTactPassedEvent += () => beats += "h";
         Metronome.TactPassedEvent += () => beats += "T";
@@ -23,9 +22,9 @@ public class IncomeTests
         // A frame time that does not divide the tick must not make it drift.
         player.FrameSeconds = 0.03f;
         player.Wait(60f);
-        Assert.Equal(before + 60 * Earnings.Income, Coins);
+        Assert.Equal(before + 60 * Income, Coins);
         Assert.Contains("hhThhThhT", beats);
-        Assert.Equal(Coins / Earnings.Income * Constants.ViewersPerSecond, PlayerData.ProgressWrapper.GetAudienceCount(AudienceType.Viewers), 3);
+        Assert.Equal(Coins / Income * Constants.ViewersPerSecond, Progress.GetAudienceCount(AudienceType.Viewers), 3);
         Assert.True(player.Reads(Coins.Formatted()));
     });
 
@@ -38,7 +37,7 @@ public class IncomeTests
         UIController.OnEmptyClickEvent += _ => empty++;
 
         player.TapRoom(times: 2);
-        Assert.Equal([Earnings.Income], paid);
+        Assert.Equal([Income], paid);
         Assert.Equal(1, empty);
 
         player.Wait(0.3f);
@@ -86,7 +85,7 @@ public class IncomeTests
             {
                 player.ReachRoom();
                 player.Wait(13f);
-                (coins, income) = (Coins, Earnings.Income);
+                (coins, income) = (Coins, Income);
                 if (isKilled)
                     player.Kill();
             },
@@ -94,7 +93,7 @@ public class IncomeTests
             {
                 player.WaitFor<MainController>();
                 Assert.InRange(Coins, isKilled ? coins - Constants.SavePeriodSec * income : coins, coins);
-                Assert.False(PlayerData.ProgressWrapper.IsSelectCharacterActive);
+                Assert.False(Progress.IsSelectCharacterActive);
             });
     }
 }

@@ -5,12 +5,10 @@ internal sealed class Earnings
 {
     public Earnings()
     {
-        PlayerData.ResourcesWrapper.OnCurrencyAddedEvent += (type, amount) => (type == CurrencyType.Soft ? Soft : Hard).Add(amount);
+        Wallet.OnCurrencyAddedEvent += (type, amount) => (type == CurrencyType.Soft ? Soft : Hard).Add(amount);
         ParameterController.OnAddedPassiveIncomeEvent += _ => Soft.RemoveAt(Soft.Count - 1);
         ParameterController.OnAddedActiveIncomeEvent += (_, _) => Soft.RemoveAt(Soft.Count - 1);
     }
-
-    public static double Income => PlayerData.ResourcesWrapper.Economics.CurrentActiveIncome;
 
     public List<double> Soft { get; } = [];
 

@@ -20,6 +20,14 @@ internal sealed class TestServer : IDisposable
 
     public string Url { get; }
 
+    /// <summary>A build whose service host is this server.</summary>
+    public PlayOptions AsServiceHost()
+    {
+        // A plain text can travel to the game's process; the server cannot.
+        var host = Url;
+        return new PlayOptions { Settings = settings => settings with { ServiceHost = host } };
+    }
+
     public void Dispose() => listener.Dispose();
 
     private async Task Listen()

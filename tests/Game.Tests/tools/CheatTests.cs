@@ -4,11 +4,7 @@ public class CheatTests
 {
     private static readonly PlayOptions Dev = new() { Dev = true };
 
-    private static PlayerSettingsWrapper Settings => PlayerData.PlayerSettingsWrapper;
-
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
-    private static double FullMoneyBox => Math.Truncate(Earnings.Income * Constants.moneyBoxTimeMax);
+    private static double FullMoneyBox => Math.Truncate(Income * Constants.moneyBoxTimeMax);
 
     [Fact]
     public void A_player_has_none_of_the_tools() => Play.Fresh(player =>
@@ -35,7 +31,7 @@ public class CheatTests
 
         foreach (var cheat in (string[])["10 min income", "1 h income", "Money box", "+50 gems", "+10 levels"])
             Use(player, cheat);
-        Assert.Equal([10_000_000, 600 * Earnings.Income, 3600 * Earnings.Income, FullMoneyBox], earnings.Soft);
+        Assert.Equal([10_000_000, 600 * Income, 3600 * Income, FullMoneyBox], earnings.Soft);
         Assert.Equal([50], earnings.Hard);
         Assert.Equal(11, Progress.Level);
     });
@@ -45,7 +41,7 @@ public class CheatTests
     {
         var challenges = 0;
         CheatPopup.OnChallengeCallEvent += () => challenges++;
-        PlayerData.InfoWrapper.Skin = (SkinType)3;
+        Info.Skin = (SkinType)3;
         Assert.True(MyTimer.HasCustomeTimer(Keys.BlockPrestige));
 
         player.WaitForAdOffer();
@@ -55,7 +51,7 @@ public class CheatTests
 
         foreach (var cheat in (string[])["Next skin", "Prestige now", "Challenge", "Interstitial ON"])
             Use(player, cheat);
-        Assert.Equal(((SkinType)0, 1), (PlayerData.InfoWrapper.Skin, challenges));
+        Assert.Equal(((SkinType)0, 1), (Info.Skin, challenges));
         Assert.False(MyTimer.HasCustomeTimer(Keys.BlockPrestige));
         Assert.Equal((true, false), (Settings.IsInterstitialBlocked, Settings.IsFreeReward));
 
@@ -82,7 +78,7 @@ public class CheatTests
         {
             Use(player, cheat);
             Assert.Equal(type, player.WaitFor<BasePopup>().PopupType);
-            UIController.instance.ClosePopup(type);
+            Ui.ClosePopup(type);
             player.WaitUntilGone<BasePopup>();
         }
 
@@ -111,7 +107,7 @@ public class CheatTests
                 var before = player.WaitFor<MainController>();
                 Use(player, "Swap sex");
                 player.WaitUntil(() => before.IsDestroyed);
-                Assert.Equal((sex, nameof(LocationType.Room)), (PlayerData.InfoWrapper.Sex, Scenes.ActiveName));
+                Assert.Equal((sex, nameof(LocationType.Room)), (Info.Sex, Scenes.ActiveName));
                 player.Wait(2f);
             }
         });
@@ -134,12 +130,12 @@ public class CheatTests
     [Fact]
     public void The_overlay_gives_and_takes_what_its_buttons_say() => InRoom(player =>
     {
-        var (wallet, earnings, taken) = (PlayerData.ResourcesWrapper, new Earnings(), new List<double>());
-        wallet.OnCurrencyRemovedEvent += (_, amount) => taken.Add(amount);
+        var (earnings, taken) = (new Earnings(), new List<double>());
+        Wallet.OnCurrencyRemovedEvent += (_, amount) => taken.Add(amount);
         player.Press(InputKey.Space);
         player.Tap("Balance");
         player.Tap("Remove 600 CPS");
-        Assert.InRange(wallet.SoftCurrency, 0, Earnings.Income);
+        Assert.InRange(Wallet.SoftCurrency, 0, Income);
 
         int[] seconds = [60, 300, 600, 1800, 3600, 10800, 21600, 43200];
         string[] buttons =
@@ -150,8 +146,8 @@ public class CheatTests
         foreach (var button in buttons)
             player.Tap(button);
 
-        Assert.Equal([.. seconds.Select(count => count * Earnings.Income), FullMoneyBox, 1_000_000_000], earnings.Soft);
-        Assert.Equal([600 * Earnings.Income, 3600 * Earnings.Income], taken[1..]);
+        Assert.Equal([.. seconds.Select(count => count * Income), FullMoneyBox, 1_000_000_000], earnings.Soft);
+        Assert.Equal([600 * Income, 3600 * Income], taken[1..]);
         Assert.Equal([100], earnings.Hard);
         Assert.Equal(11, Progress.Level);
     });
@@ -163,7 +159,7 @@ public class CheatTests
         [
             ("Clear Prestige timer", () => !MyTimer.HasCustomeTimer(Keys.BlockPrestige)),
             ("Switch NoAds (Cat)", () => Settings is { NoAds: true, IsInterstitialBlocked: true, IsFreeReward: true }),
-            ("Switch Boosters On/Off", () => !UIController.instance.disableBoosters),
+            ("Switch Boosters On/Off", () => !Ui.disableBoosters),
             ("Balance", () => player.CanTap("Full moneybox") && !player.CanTap("Get money")),
             ("Switch Interstitial only", () => !Settings.IsInterstitialBlocked),
             ("Switch RewardAds only", () => !Settings.IsFreeReward),
@@ -190,8 +186,7 @@ public class CheatTests
 
     private static void InRoom(Action<Player> run) => Play.Fresh(Dev, player =>
     {
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         run(player);
     });
 
@@ -200,7 +195,7 @@ public class CheatTests
     private static void Open(Player player)
     {
         player.Tap("hud_cheats");
-        player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+        player.WaitForButtons();
     }
 
     private static void Use(Player player, string cheat)

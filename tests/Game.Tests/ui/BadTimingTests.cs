@@ -30,7 +30,7 @@ public class BadTimingTests
         player.WaitFor<CheatPopup>().Get10Levels();
         player.WaitUntilGone<CheatPopup>();
         player.Tap("New level");
-        Assert.Equal(12, PlayerData.ProgressWrapper.Level);
+        Assert.Equal(12, Progress.Level);
     });
 
     [Fact]
@@ -53,7 +53,7 @@ public class BadTimingTests
         player.Wait(1.1f);
         player.Tap("store_watch");
         player.SkipAd();
-        PlayerData.ProgressWrapper.SetPrestige(2, isReset: true);
+        Progress.SetPrestige(2, isReset: true);
         player.WaitFor<StartCustomizationPopup>();
         player.Frames();
         Assert.Empty(StaticState.PathsToDestroyed());

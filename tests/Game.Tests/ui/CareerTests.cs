@@ -2,8 +2,6 @@ namespace GoingLive.Tests;
 
 public class CareerTests
 {
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
     [Fact]
     public void A_move_needs_its_level_swallows_input_raises_the_income_and_outlasts_a_restart() => Play.Fresh(
         player =>
@@ -16,21 +14,21 @@ public class CareerTests
             player.WaitUntilGone<LocationsPopup>();
 
             Progress.AddLevel(10);
-            var (garageIncome, firstVisits) = (Earnings.Income, new List<int>());
+            var (garageIncome, firstVisits) = (Income, new List<int>());
             MainController.FirstTimeOnLocationEvent += firstVisits.Add;
             player.Tap("hud_locations");
             player.Tap("Room/Go", times: 3);
             Assert.Contains("1: GetScrollFocus on 1", player.Logged);
 
-            var (coins, clicks) = (PlayerData.ResourcesWrapper.SoftCurrency, PlayerData.StatisticWrapper.ClickCount);
+            var (coins, clicks) = (Wallet.SoftCurrency, Statistics.ClickCount);
             player.Wait(1f);
             player.TapRoom();
             player.Back();
             Assert.False(player.CanTap("Settings") || BasePopup.isOpened);
             player.WaitForScene(nameof(LocationType.Room));
-            Assert.Equal((coins, clicks), (PlayerData.ResourcesWrapper.SoftCurrency, PlayerData.StatisticWrapper.ClickCount));
+            Assert.Equal((coins, clicks), (Wallet.SoftCurrency, Statistics.ClickCount));
             Assert.Equal([1], firstVisits);
-            Assert.Equal(1.1, Earnings.Income / garageIncome, 2);
+            Assert.Equal(1.1, Income / garageIncome, 2);
             Assert.False(player.Sees<MoneyBoxPopup>());
         },
         player =>
@@ -51,7 +49,7 @@ public class CareerTests
             Progress.Visuals.IncVisualLevel(VisualType.Hair);
             Progress.AddHairColor(3);
             Progress.AddUsedLocation(2);
-            PlayerData.InfoWrapper.Nick = "Old name";
+            Info.Nick = "Old name";
             player.Give(CurrencyType.Hard, 7);
             player.Give(CurrencyType.Soft, 1e6);
 
@@ -81,11 +79,11 @@ public class CareerTests
     private static void AssertFreshSecondSeason()
     {
         Assert.Equal((2, 1, 0), (Progress.PrestigeIndex, Progress.Level, Progress.Location));
-        Assert.Equal((0, Constants.HardMoneyStartAmount + 7), (PlayerData.ResourcesWrapper.SoftCurrency, PlayerData.ResourcesWrapper.HardCurrency));
-        Assert.Equal((Constants.DefaultNickName, 1), (PlayerData.InfoWrapper.Nick, Progress.Visuals.GetVisualLevel(VisualType.Hair)));
+        Assert.Equal((0, Constants.HardMoneyStartAmount + 7), (Wallet.SoftCurrency, Wallet.HardCurrency));
+        Assert.Equal((Constants.DefaultNickName, 1), (Info.Nick, Progress.Visuals.GetVisualLevel(VisualType.Hair)));
         Assert.Equal(0, Progress.GetAudienceCount(AudienceType.Viewers));
         Assert.False(Progress.Upgrades.IsUpgradeBought(UpgradeType.Bed) || Progress.IsLocationUsed(2));
-        Assert.True(Progress.Upgrades.HasDecorOnLocation(0) && Progress.IsHairColorBought(3) && PlayerData.StatisticWrapper.MaxLevel > 1);
+        Assert.True(Progress.Upgrades.HasDecorOnLocation(0) && Progress.IsHairColorBought(3) && Statistics.MaxLevel > 1);
         Assert.True(PrestigeBlock.SecondsLeft() > 0);
     }
 }

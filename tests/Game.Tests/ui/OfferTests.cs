@@ -2,8 +2,6 @@ namespace GoingLive.Tests;
 
 public class OfferTests
 {
-    private static UIController Ui => UIController.instance;
-
     [Fact]
     public void A_donation_ignores_a_tapping_finger_at_first_and_then_pays_once() => Play.Fresh(player =>
     {
@@ -19,7 +17,7 @@ public class OfferTests
         player.Tap("take_third", times: 3);
         player.Back();
         var paid = Assert.Single(earnings.Soft);
-        Assert.InRange(paid / Earnings.Income, Constants.donateSoftMin, Constants.donateSoftMax);
+        Assert.InRange(paid / Income, Constants.donateSoftMin, Constants.donateSoftMax);
         Assert.Equal(shown, (3 * paid).Formatted());
     });
 
@@ -33,24 +31,23 @@ public class OfferTests
         foreach (var type in (PersonType[])[PersonType.Aggression, PersonType.Friendliness])
         {
             Ui.OpenQuestionPopup();
-            player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+            player.WaitForButtons();
             player.Tap(type.ToString(), times: 3);
             player.WaitUntilGone<QuestionPopup>();
-            Assert.Equal(1, PlayerData.ProgressWrapper.GetPersonCount(type));
+            Assert.Equal(1, Progress.GetPersonCount(type));
             Assert.Equal(type == PersonType.Friendliness, player.Sees<AddMoneyPopup>());
         }
 
         player.Back();
         Assert.Equal(1, sour);
-        Assert.InRange(Assert.Single(earnings.Soft) / Earnings.Income, Constants.questionSoftMin, Constants.questionSoftMax);
+        Assert.InRange(Assert.Single(earnings.Soft) / Income, Constants.questionSoftMin, Constants.questionSoftMax);
     });
 
     [Fact]
     public void A_sponsor_pays_only_for_an_ad_watched_to_its_end() => Play.Fresh(player =>
     {
-        player.ReachRoom();
+        player.ReachQuietRoom();
         var earnings = new Earnings();
-        Ui.SwitchBoostersEnabling();
         player.WaitForAdOffer();
         Ui.ShowSponsorButton();
         player.Wait(0.5f);
@@ -63,15 +60,15 @@ public class OfferTests
         player.Tap("sponsor_accept");
         player.WatchAd();
         Assert.Single(earnings.Soft);
-        Assert.Equal(1, PlayerData.ProgressWrapper.GetAudienceCount(AudienceType.Sponsors));
+        Assert.Equal(1, Progress.GetAudienceCount(AudienceType.Sponsors));
     });
 
     [Fact]
     public void However_an_offer_ends_the_next_one_waits_its_full_time() => Play.Fresh(player =>
     {
         player.ReachRoom();
-        PlayerData.PlayerSettingsWrapper.IsInterstitialBlocked = true;
-        PlayerData.ProgressWrapper.IsRateUsDeactivated = true;
+        Settings.IsInterstitialBlocked = true;
+        Progress.IsRateUsDeactivated = true;
         player.FrameSeconds = 0.1f;
         var seen = new HashSet<string>();
         for (var round = 0; round < 14; round++)
@@ -94,9 +91,8 @@ public class OfferTests
     [Fact]
     public void Side_buttons_pay_through_their_popups_and_the_dressing_room_sends_them_away() => Play.Fresh(player =>
     {
-        player.ReachRoom();
+        player.ReachQuietRoom();
         var earnings = new Earnings();
-        Ui.SwitchBoostersEnabling();
         player.WaitForAdOffer();
         Ui.ShowSubscriberButton();
         Ui.ShowAdOfferButton();
@@ -104,7 +100,7 @@ public class OfferTests
         player.Tap("AdOffer button");
         player.Tap("advert_accept");
         player.WatchAd();
-        Assert.InRange(Assert.Single(earnings.Soft) / Earnings.Income, Constants.adofferSoftMin, Constants.adofferSoftMax);
+        Assert.InRange(Assert.Single(earnings.Soft) / Income, Constants.adofferSoftMin, Constants.adofferSoftMax);
 
         Ui.ShowSubscriberButton();
         player.Wait(0.5f);
@@ -112,7 +108,7 @@ public class OfferTests
         player.Tap("take", times: 3);
         player.WaitUntilGone<SubscriberPopup>();
         Assert.Equal(2, earnings.Soft.Count);
-        Assert.InRange(earnings.Soft[1] / Earnings.Income, Constants.subscriberSoftMin, Constants.subscriberSoftMax);
+        Assert.InRange(earnings.Soft[1] / Income, Constants.subscriberSoftMin, Constants.subscriberSoftMax);
 
         Ui.ShowSubscriberButton();
         player.Wait(0.5f);
@@ -130,7 +126,7 @@ public class OfferTests
         Assert.True(Ui.IsDressingRoomActive);
 
         player.FastForward(Constants.boosterAppearTimeMax + 5f);
-        Assert.Equal((false, 0), (Ui.IsDressingRoomActive, PlayerData.StatisticWrapper.BoosterWithProfitCount));
+        Assert.Equal((false, 0), (Ui.IsDressingRoomActive, Statistics.BoosterWithProfitCount));
     });
 
     [Fact]
@@ -152,6 +148,6 @@ public class OfferTests
 
         // A second scheduler would skip the first long wait.
         player.FastForward(Constants.boosterAppearTimeMin / 4f);
-        Assert.Equal(0, PlayerData.StatisticWrapper.BoosterWithProfitCount);
+        Assert.Equal(0, Statistics.BoosterWithProfitCount);
     });
 }

@@ -2,8 +2,6 @@ namespace GoingLive.Tests;
 
 public class RewardTests
 {
-    private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
-
     [Fact]
     public void A_filled_bar_gives_one_level_and_one_reward_however_fast_it_is_pressed() => Play.Fresh(player =>
     {
@@ -11,7 +9,7 @@ public class RewardTests
         player.FillLevel();
         var earnings = new Earnings();
         player.Tap("New level", times: 4);
-        UIController.instance.OpenNewLevelPopup();
+        Ui.OpenNewLevelPopup();
         Assert.Equal(2, Progress.Level);
 
         player.Wait(1.2f);
@@ -19,7 +17,7 @@ public class RewardTests
         player.Back();
         player.TapAt(5f, 5f);
         player.WaitUntilGone<NewLevelPopup>();
-        Assert.Equal([PlayerData.ResourcesWrapper.Economics.GetNewLevelRewardAmount()], earnings.Soft);
+        Assert.Equal([Wallet.Economics.GetNewLevelRewardAmount()], earnings.Soft);
         Assert.Equal([Constants.HardMoneyAmountForNewLevel], earnings.Hard);
 
         player.Wait(1.1f);
@@ -34,7 +32,7 @@ public class RewardTests
     {
         player.ReachRoom();
         player.WaitForAdOffer();
-        PlayerData.PlayerSettingsWrapper.IsFreeReward = isFree;
+        Settings.IsFreeReward = isFree;
         Progress.AddLevel(3);
         player.FillLevel();
         var earnings = new Earnings();
@@ -71,19 +69,19 @@ public class RewardTests
     {
         player.ReachRoom();
         var earnings = new Earnings();
-        UIController.instance.OpenRateGameWinPopup(4, 4);
+        Ui.OpenRateGameWinPopup(4, 4);
         player.Back();
         player.Back();
         player.WaitForAdOffer();
-        UIController.instance.OpenRateGameRewardPopup(1, 4);
-        player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+        Ui.OpenRateGameRewardPopup(1, 4);
+        player.WaitForButtons();
         player.Tap("take_all");
         player.WatchAd();
 
         Assert.Collection(
             earnings.Soft,
-            paid => Assert.Equal(0.33 * Constants.RateGamePerfectCoef * Earnings.Income, paid, 1.5),
-            paid => Assert.Equal(0.25 * Constants.RateGameOrdinaryCoef * Earnings.Income, paid, 1.5));
+            paid => Assert.Equal(0.33 * Constants.RateGamePerfectCoef * Income, paid, 1.5),
+            paid => Assert.Equal(0.25 * Constants.RateGameOrdinaryCoef * Income, paid, 1.5));
     });
 
     [Theory]
@@ -106,9 +104,9 @@ public class RewardTests
                 return;
 
             var earnings = new Earnings();
-            Assert.True(UIController.instance.isPopupBlocked);
+            Assert.True(Ui.isPopupBlocked);
             player.Tap("take", times: 3);
             var expected = Math.Min(secondsPaid, Constants.moneyBoxTimeMax);
-            Assert.InRange(Assert.Single(earnings.Soft) / Earnings.Income, expected, Math.Min(expected + 10, Constants.moneyBoxTimeMax));
+            Assert.InRange(Assert.Single(earnings.Soft) / Income, expected, Math.Min(expected + 10, Constants.moneyBoxTimeMax));
         });
 }

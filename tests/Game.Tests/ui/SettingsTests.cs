@@ -24,7 +24,7 @@ public class SettingsTests
         {
             player.WaitFor<MainController>();
             player.Frames();
-            Assert.Equal((0f, "Кот <b>"), (PlayerData.PlayerSettingsWrapper.MusicVolume, PlayerData.InfoWrapper.Nick));
+            Assert.Equal((0f, "Кот <b>"), (Settings.MusicVolume, Info.Nick));
             Assert.True(player.Reads("Уровень 1") && player.Reads("Кот <b>"));
         });
 
@@ -57,8 +57,7 @@ public class SettingsTests
     {
         static bool IsAskedAfter(Player player, int seconds)
         {
-            player.ReachRoom();
-            UIController.instance.SwitchBoostersEnabling();
+            player.ReachQuietRoom();
             player.MoveClock(TimeSpan.FromSeconds(seconds));
             return player.TryWaitUntil(player.Sees<RateUsMainPopup>, 25f);
         }

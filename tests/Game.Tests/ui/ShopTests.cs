@@ -4,7 +4,7 @@ public class ShopTests
 {
     private const UpgradeType Phone = UpgradeType.SmartPhone;
 
-    private static UpgradeProgressWrapper Upgrades => PlayerData.ProgressWrapper.Upgrades;
+    private static UpgradeProgressWrapper Upgrades => Progress.Upgrades;
 
     [Fact]
     public void A_purchase_is_paid_once_and_reaches_the_room_only_after_its_announcement() => Play.Fresh(player =>
@@ -22,7 +22,7 @@ public class ShopTests
         player.Tap(row.button, times: 3);
         var card = player.WaitFor<NewUpgradePopup>();
         Assert.Equal([Upgrades.GetUpgradePrice(Phone)], payments);
-        Assert.Equal((1, 1), (Upgrades.GetUpgradeLevel(Phone), PlayerData.StatisticWrapper.EqBuyCount));
+        Assert.Equal((1, 1), (Upgrades.GetUpgradeLevel(Phone), Statistics.EqBuyCount));
         AssertAnnounces(card, "new_device", "upgrade_1_0_description");
 
         player.Tap(card, "install", times: 3);
@@ -44,7 +44,7 @@ public class ShopTests
             [(13, 0, false, false), (14, 1e12, false, false), (14, 0, true, false), (14, 0, false, true)];
         foreach (var each in cases)
         {
-            (table.level, PlayerData.PlayerSettingsWrapper.IsFreeReward) = (each.Level, each.IsFree);
+            (table.level, Settings.IsFreeReward) = (each.Level, each.IsFree);
             SetMoney(each.Money);
             Assert.Equal((each.OffersAd, !each.OffersAd), (row.adsButton.Node.Active, row.button.Node.Active));
         }
@@ -53,7 +53,7 @@ public class ShopTests
         player.Tap(row.adsButton, times: 2);
         player.WatchAd();
         var card = player.WaitFor<NewUpgradePopup>();
-        Assert.Equal((15, 0), (table.level, PlayerData.StatisticWrapper.InteriorUpgradeCount));
+        Assert.Equal((15, 0), (table.level, Statistics.InteriorUpgradeCount));
         Assert.Empty(payments);
         AssertAnnounces(card, "new_furniture", "upgrade_6_3_description");
     });
@@ -72,7 +72,7 @@ public class ShopTests
         Assert.Equal(1, shown);
 
         // New decor has no installation to wait for, so the offers go on.
-        player.WaitUntil(() => BasePopup.isOpened || UIController.instance.isSideBoosterActive, Constants.boosterAppearTimeMax * 2);
+        player.WaitUntil(() => BasePopup.isOpened || Ui.isSideBoosterActive, Constants.boosterAppearTimeMax * 2);
         if (BasePopup.isOpened)
             player.Back();
 
@@ -86,7 +86,7 @@ public class ShopTests
     public void The_last_piece_of_a_slot_is_given_outright_and_marks_the_wardrobe_until_it_is_viewed() => Play.Fresh(player =>
     {
         player.ReachRoom();
-        var visuals = PlayerData.ProgressWrapper.Visuals;
+        var visuals = Progress.Visuals;
         var shoes = visuals.VisualList.Single(slot => slot.type == VisualType.Shoes);
         var ids = UIController.setup.GetVisualItemPropertiesList(shoes.type)!.ConvertAll(item => item.id);
         foreach (var id in ids[1..^1])
@@ -111,7 +111,6 @@ public class ShopTests
     public void Markers_follow_the_wallet_the_level_and_the_prestige_timer_within_a_tick() => Play.Fresh(player =>
     {
         player.ReachRoom();
-        var progress = PlayerData.ProgressWrapper;
         bool Shows<T>() where T : MarkerBadge
         {
             player.Wait(1.05f);
@@ -123,9 +122,9 @@ public class ShopTests
         SetMoney(0);
         Assert.False(Shows<UIDecorMarker>() || Shows<UIMarkerLocations>());
 
-        progress.AddLevel(progress.Prestige.GetPrestigeLevel(2));
+        Progress.AddLevel(Progress.Prestige.GetPrestigeLevel(2));
         Assert.True(Shows<UIMarkerLocations>());
-        Assert.Equal(1, PlayerData.StatisticWrapper.MaxLocation);
+        Assert.Equal(1, Statistics.MaxLocation);
         Assert.False(Shows<UIMarkerPrestige>());
 
         player.MoveClock(TimeSpan.FromSeconds(Constants.PrestigeBlockingTimeSec));
@@ -141,14 +140,14 @@ public class ShopTests
 
     private static void SetMoney(double amount)
     {
-        PlayerData.ResourcesWrapper.ClearSoftCurrency();
-        PlayerData.ResourcesWrapper.AddCurrency(CurrencyType.Soft, amount);
+        Wallet.ClearSoftCurrency();
+        Wallet.AddCurrency(CurrencyType.Soft, amount);
     }
 
     private static List<double> WatchPayments()
     {
         var payments = new List<double>();
-        PlayerData.ResourcesWrapper.OnCurrencyRemovedEvent += (_, amount) => payments.Add(amount);
+        Wallet.OnCurrencyRemovedEvent += (_, amount) => payments.Add(amount);
         return payments;
     }
 }

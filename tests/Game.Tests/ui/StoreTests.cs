@@ -2,8 +2,6 @@ namespace GoingLive.Tests;
 
 public class StoreTests
 {
-    private static ResourcesDataWrapper Wallet => PlayerData.ResourcesWrapper;
-
     [Theory]
     [InlineData("at once")]
     [InlineData("at the confirmation")]
@@ -17,7 +15,7 @@ public class StoreTests
                 player.ReachRoom();
                 player.Give(CurrencyType.Hard, 500);
                 gems = Wallet.HardCurrency - Constants.HardToSoftOfferAmount(1);
-                coins = Earnings.Income * Constants.HardToSoftOfferTime(1) * 3600;
+                coins = Income * Constants.HardToSoftOfferTime(1) * 3600;
                 player.Tap("Store");
                 player.Tap("HardToSoft_2", times: 3);
                 if (when != "at once")
@@ -28,8 +26,8 @@ public class StoreTests
             player =>
             {
                 player.WaitFor<MainController>();
-                Assert.Equal((gems, 1), (Wallet.HardCurrency, PlayerData.StatisticWrapper.CurrencyExchangeCount));
-                Assert.InRange(Wallet.SoftCurrency, coins, coins + 10 * Earnings.Income);
+                Assert.Equal((gems, 1), (Wallet.HardCurrency, Statistics.CurrencyExchangeCount));
+                Assert.InRange(Wallet.SoftCurrency, coins, coins + 10 * Income);
             });
     }
 
@@ -39,7 +37,7 @@ public class StoreTests
         player.ReachRoom();
         player.WaitForAdOffer();
         var earnings = new Earnings();
-        PlayerData.PlayerSettingsWrapper.NoAds = true;
+        Settings.NoAds = true;
         player.Tap("Store");
         player.Wait(1.1f);
         player.Tap("store_watch");
@@ -47,7 +45,7 @@ public class StoreTests
         player.Wait(1f);
         Assert.True(player.Sees<StorePopup>() && !player.SeesAd());
 
-        PlayerData.PlayerSettingsWrapper.NoAds = false;
+        Settings.NoAds = false;
         player.Wait(1.1f);
         player.Tap("store_watch");
         player.WatchAd();

@@ -15,6 +15,22 @@ public static class PlayerShortcuts
         player.Wait(0.5f);
     }
 
+    /// <summary>Reaches a room in which no offer pops up.</summary>
+    public static void ReachQuietRoom(this Player player)
+    {
+        player.ReachRoom();
+        player.SwitchOffersOff();
+    }
+
+    public static void SwitchOffersOff(this Player _)
+    {
+        if (!UIController.instance.disableBoosters)
+            UIController.instance.SwitchBoostersEnabling();
+    }
+
+    /// <summary>Waits until a popup that has just opened unlocks its buttons.</summary>
+    public static void WaitForButtons(this Player player) => player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+
     public static void Give(this Player player, CurrencyType currency, double amount)
     {
         PlayerData.ResourcesWrapper.AddCurrency(currency, amount);
@@ -24,7 +40,7 @@ public static class PlayerShortcuts
     /// <summary>Takes a picture once a popup has come to rest and unlocked its buttons, and perhaps taps one of them.</summary>
     public static void Look(this Player player, string name, string? thenTap = null)
     {
-        player.Wait(Constants.blockPopupButtonsTime + 0.1f);
+        player.WaitForButtons();
         player.Picture(name);
         if (thenTap is null)
             return;

@@ -6,8 +6,7 @@ public static class DuetSteps
     /// <summary>Switches the other offers off, so that none covers the guest's window, and waits for it.</summary>
     public static void WaitForDuetOffer(this Player player)
     {
-        if (!UIController.instance.disableBoosters)
-            UIController.instance.SwitchBoostersEnabling();
+        player.SwitchOffersOff();
         var longest = Math.Max(Constants.StreamEventBoosterFirstPeriod, Constants.StreamEventBoosterShowPeriod);
         player.WaitFor<UIEventButton>(longest + 2f);
         player.Wait(0.5f);
