@@ -55,6 +55,7 @@ public sealed partial class UIController
                 OpenDonatePopup();
                 break;
             case 2:
+                // The third weight is the chance of no offer.
                 return;
             case 3:
                 ShowSubscriberButton();
@@ -72,8 +73,11 @@ public sealed partial class UIController
         return Array.FindIndex(weights, weight => (sum += weight) >= r);
     }
 
-    private static int[] ReadChances(int firstLevel, int count) =>
-        [.. Enumerable.Range(firstLevel, count).Select(level => (int)BalanceTables.Of(Keys.BoosterChanceKey).GetValue(Keys.BoosterChanceKey, level))];
+    private static int[] ReadChances(int firstLevel, int count)
+    {
+        var table = BalanceTables.Of(Keys.BoosterChanceKey);
+        return [.. Enumerable.Range(firstLevel, count).Select(level => (int)table.GetValue(Keys.BoosterChanceKey, level))];
+    }
 
     private void InitBoosters()
     {

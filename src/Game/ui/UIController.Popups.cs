@@ -52,7 +52,8 @@ public sealed partial class UIController
     public void OpenIncreasePrestigePopup() => Open(PopupType.IncreasePrestigePopup);
 
     public void OpenConfirmPrestigePopup(int prestigeIndex, Picture? icon) =>
-        ClosePopup(PopupType.IncreasePrestigePopup, () => Open<PrestigeConfirmPopup>(PopupType.ConfirmPrestigePopup).Setup(prestigeIndex, icon));
+        ClosePopup(PopupType.IncreasePrestigePopup, () =>
+            Open<PrestigeConfirmPopup>(PopupType.ConfirmPrestigePopup).Setup(prestigeIndex, icon));
 
     public void OpenIncreasePrestigePopupFromConfirm() => ClosePopup(PopupType.ConfirmPrestigePopup, OpenIncreasePrestigePopup);
 

@@ -30,9 +30,11 @@ public sealed partial class UIController
 
     public void OpenNewVisualPopup(VisualType type, int id) => Open<NewVisualPopup>(PopupType.NewVisual).Setup(type, id);
 
-    private void NewUpgradeHandler(UpgradeType type, int level) => ClosePopup(PopupType.AllImprovements, () => OpenNewUpgradePopup(type, level));
+    private void NewUpgradeHandler(UpgradeType type, int level) =>
+        ClosePopup(PopupType.AllImprovements, () => OpenNewUpgradePopup(type, level));
 
-    private void NewDecorHandler(int location, int level) => ClosePopup(PopupType.AllImprovements, () => OpenNewDecorPopup(location, level));
+    private void NewDecorHandler(int location, int level) =>
+        ClosePopup(PopupType.AllImprovements, () => OpenNewDecorPopup(location, level));
 
     private void NewVisualHandler(VisualType type, int id) => ClosePopup(PopupType.RouletteForVisual, () => OpenNewVisualPopup(type, id));
 

@@ -246,7 +246,8 @@ public sealed partial class UIController : BaseController
     {
         if (MainController.isSceneChanging)
             MainController.isSceneChanging = false;
-        else if (MyTimer.HasCustomeTimer(Keys.MoneyBoxKey) && MyTimer.GetCustomeTimeInSeconds(Keys.MoneyBoxKey) >= Constants.moneyBoxTimeMin)
+        else if (MyTimer.HasCustomeTimer(Keys.MoneyBoxKey)
+            && MyTimer.GetCustomeTimeInSeconds(Keys.MoneyBoxKey) >= Constants.moneyBoxTimeMin)
             OpenMoneyBoxPopup();
     }
 

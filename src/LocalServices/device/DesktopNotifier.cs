@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace GoingLive.LocalServices;
 
-/// <summary>Shows a reminder through the system's notification tool. Texts travel as arguments, never through a shell or a script.</summary>
+/// <summary>Shows a reminder through the system's notification tool. Texts travel as arguments, never through a shell.</summary>
 internal static class DesktopNotifier
 {
     public static bool TryShow(NotificationRequest reminder)

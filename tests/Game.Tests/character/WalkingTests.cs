@@ -41,7 +41,8 @@ public class WalkingTests
     {
         player.Stage(() =>
         {
-            var walker = new Node().With(new WalkAgent(new WalkArea(new Footprint(Vector2.Zero, new Vector2(40f)), [], 0.3f)) { Speed = speed });
+            var floor = new WalkArea(new Footprint(Vector2.Zero, new Vector2(40f)), [], 0.3f);
+            var walker = new Node().With(new WalkAgent(floor) { Speed = speed });
             return walker.Add(new StreamerRig(SexType.Male, new Complexion(), walker.Get<WalkAgent>()!).Figure.Node);
         });
         var animator = player.WaitFor<CharacterController>().animator;

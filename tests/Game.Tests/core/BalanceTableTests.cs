@@ -72,7 +72,8 @@ public class BalanceTableTests
         foreach (var name in new[] { Keys.EquipmentsKey, Keys.SkillsKey })
             Assert.All(Levels(name), level => Assert.Equal(1 + 0.05 * level, BalanceTables.Of(name).GetValue1(name, level), 6));
 
-        var incomes = Levels(Keys.LocationsKey).Select(row => BalanceTables.Of(Keys.LocationsKey).GetValue2LNVV(Keys.LocationsKey, row)).ToArray();
+        var locations = BalanceTables.Of(Keys.LocationsKey);
+        var incomes = Levels(Keys.LocationsKey).Select(row => locations.GetValue2LNVV(Keys.LocationsKey, row)).ToArray();
         Assert.Equal(Enum.GetValues<LocationType>().Select(location => incomes[0] * (10 + (int)location) / 10), incomes);
 
         foreach (var rank in Levels(Keys.RankKey))
@@ -94,7 +95,8 @@ public class BalanceTableTests
         var general = Array.Find(BalanceTables.Instance!.tables, table => table!.Name == Keys.GeneralKey)!;
         general.Store(string.Join('\n', rows.Select(row => string.Join('\t', row))));
 
-        foreach (var getter in typeof(Constants).GetProperties().Where(getter => getter.PropertyType == typeof(int) || getter.PropertyType == typeof(float)))
+        var getters = typeof(Constants).GetProperties();
+        foreach (var getter in getters.Where(getter => getter.PropertyType == typeof(int) || getter.PropertyType == typeof(float)))
         {
             var row = rows.Single(row => row.Length > 1 && row[1] == getter.Name);
             var extra = getter.Name.EndsWith("SoftMax") || getter.Name.EndsWith("SoftDeviderRight") ? 1 : 0;

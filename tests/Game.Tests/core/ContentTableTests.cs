@@ -11,7 +11,8 @@ public class ContentTableTests
         Assert.Same(empty, setup.GetIconForLevel(UpgradeType.Bed, 5));
 
         Progress.Upgrades.AddUpgrade(UpgradeType.Bed);
-        Assert.Equal([null, basic, basic, best, best], ((int[])[0, 1, 4, 5, 99]).Select(level => setup.GetIconForLevel(UpgradeType.Bed, level)));
+        int[] levels = [0, 1, 4, 5, 99];
+        Assert.Equal([null, basic, basic, best, best], levels.Select(level => setup.GetIconForLevel(UpgradeType.Bed, level)));
         Assert.Null(setup.GetIconForLevel(UpgradeType.Table, 1));
     });
 

@@ -76,9 +76,12 @@ public class LoadingTests
     [Fact]
     public void A_table_that_becomes_ready_during_its_own_start_is_counted_once() => Play.Fresh(player =>
     {
-        Use([.. TableContent.CreateBalanceTables().Select(table => table.Name == Keys.ChatKey ? new LateTable { Name = table.Name } : table)]);
+        var tables = TableContent.CreateBalanceTables();
+        Use([.. tables.Select(table => table.Name == Keys.ChatKey ? new LateTable { Name = table.Name } : table)]);
         player.WaitForScene(nameof(LocationType.Garage));
-        Assert.Equal(["Chat Is not ready", "OnDataReady = True"], player.Logged.Where(line => line.Contains("not ready") || line.StartsWith("OnDataReady")));
+        Assert.Equal(
+            ["Chat Is not ready", "OnDataReady = True"],
+            player.Logged.Where(line => line.Contains("not ready") || line.StartsWith("OnDataReady")));
     });
 
     [Fact]

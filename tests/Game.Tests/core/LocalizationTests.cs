@@ -2,7 +2,8 @@ namespace GoingLive.Tests;
 
 public class LocalizationTests
 {
-    private const string Texts = "key\tENG\tRussian\n# heading\nhi\tHi<br>{0}\tПривет, {0}\nhi\tagain\tснова\nhalf\tOnly English\t \nbad\tis {\tэто {\n";
+    private const string Texts =
+        "key\tENG\tRussian\n# heading\nhi\tHi<br>{0}\tПривет, {0}\nhi\tagain\tснова\nhalf\tOnly English\t \nbad\tis {\tэто {\n";
 
     [Theory]
     [InlineData("ru", "Привет, {0}", "half")]
@@ -12,7 +13,9 @@ public class LocalizationTests
         Play.Fresh(new PlayOptions { Language = language }, _ =>
         {
             UseTexts();
-            Assert.Equal((hi, half, "absent"), (Localizator.localized("hi"), Localizator.localized("half"), Localizator.localized("absent")));
+            Assert.Equal(
+                (hi, half, "absent"),
+                (Localizator.localized("hi"), Localizator.localized("half"), Localizator.localized("absent")));
         });
 
     [Fact]

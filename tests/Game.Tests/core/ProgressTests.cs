@@ -106,7 +106,9 @@ public class ProgressTests
 
         Progress.SetPrestige(3, isReset: true);
 
-        Assert.Equal((1, 0, false, true), (Progress.Level, Progress.Location, Progress.IsLocationUsed(2), Progress.IsSelectCharacterActive));
+        Assert.Equal(
+            (1, 0, false, true),
+            (Progress.Level, Progress.Location, Progress.IsLocationUsed(2), Progress.IsSelectCharacterActive));
         Assert.Equal((0.0, Constants.DefaultNickName), (Wallet.SoftCurrency, Info.Nick));
         Assert.False(Progress.Upgrades.IsUpgradeBought(UpgradeType.Bed) || Progress.Visuals.IsItemInAvailable(VisualType.Body, 4));
 

@@ -40,8 +40,12 @@ public class SaveTests
             "LastSaveSynchronizedTime LastSaveStartSession InfoData StatisticData ProgressData ResourcesData TimersData PlayerSettingsData",
             string.Join(' ', document.AsObject().Select(field => field.Key)));
         Assert.Equal("""[{"type":8,"level":1}]""", document["ProgressData"]!["Upgrades"]!["UpgradeList"]!.ToJsonString());
-        Assert.Equal("""{"$type":"BasePlayerResource","resourceType":0,"count":1234.5}""", document["ResourcesData"]!["playerResources"]![0]!.ToJsonString());
-        Assert.Equal("""[{"TypeTimer":0,"TimeStart":0,"TimeEnd":5,"TimerProperties":[2.5]}]""", document["TimersData"]!["Timers"]!.ToJsonString());
+        Assert.Equal(
+            """{"$type":"BasePlayerResource","resourceType":0,"count":1234.5}""",
+            document["ResourcesData"]!["playerResources"]![0]!.ToJsonString());
+        Assert.Equal(
+            """[{"TypeTimer":0,"TimeStart":0,"TimeEnd":5,"TimerProperties":[2.5]}]""",
+            document["TimersData"]!["Timers"]!.ToJsonString());
     }
 
     [Theory]

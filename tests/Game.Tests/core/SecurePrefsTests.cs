@@ -25,7 +25,9 @@ public class SecurePrefsTests
         });
         Play.On(save, player =>
         {
-            Assert.Equal((-1.5f, -7, ""), (SaveController.GetValue("float", 0f), SaveController.GetValue("int", 0), SecurePrefs.GetString("empty", "?")));
+            Assert.Equal(
+                (-1.5f, -7, ""),
+                (SaveController.GetValue("float", 0f), SaveController.GetValue("int", 0), SecurePrefs.GetString("empty", "?")));
             Assert.Equal((true, false), (SecurePrefs.GetBool("shouted", false), SecurePrefs.GetBool("yes", false)));
             Assert.Equal(("default", "default"), (SecurePrefs.GetString("torn", "default"), SecurePrefs.GetString("absent", "default")));
             Assert.Equal(2.0, SaveController.GetValue("float", 2.0));

@@ -15,7 +15,9 @@ public class TimeTests
 
             player.MoveClock(new TimeSpan(1, 1, 5, 9, 900));
             MyTimer.StartCustomeTimer("t");
-            Assert.Equal((90_309, 1, "1:5:9"), (MyTimer.GetCustomeTimeInSeconds("t"), MyTimer.GetCustomeTimeInDays("t"), MyTimer.GetCustomeTimeString("t")));
+            Assert.Equal(
+                (90_309, 1, "1:5:9"),
+                (MyTimer.GetCustomeTimeInSeconds("t"), MyTimer.GetCustomeTimeInDays("t"), MyTimer.GetCustomeTimeString("t")));
 
             player.MoveClock(TimeSpan.FromDays(25));
             Assert.Equal(int.MaxValue, MyTimer.GetCustomeTimeInMilliseconds("t"));
@@ -27,7 +29,9 @@ public class TimeTests
         foreach (var entry in new[] { "soon", "", "99999999999999999999", "-1" })
         {
             Preferences.SetString("t", entry);
-            Assert.Equal((false, 0, ""), (MyTimer.HasCustomeTimer("t"), MyTimer.GetCustomeTimeInSeconds("t"), MyTimer.GetCustomeTimeString("t")));
+            Assert.Equal(
+                (false, 0, ""),
+                (MyTimer.HasCustomeTimer("t"), MyTimer.GetCustomeTimeInSeconds("t"), MyTimer.GetCustomeTimeString("t")));
 
             MyTimer.StartCustomeTimer("t");
             player.MoveClock(TimeSpan.FromSeconds(3));

@@ -44,7 +44,8 @@ public class DressingRoomTests
         player.Give(CurrencyType.Hard, Constants.HairColorPrice + 1);
         player.Tap("Colour 1/Buy", times: 3);
         Assert.Equal((Constants.HairColorPrice, 2), (Gems, Progress.GetHairColorCount()));
-        Assert.Equal([50f, 50f, 87f], Scenes.Find<DressingRoomPopup>()!.Node.FindAll<HairColorItem>()[..3].Select(cell => cell.Rect.Size.X));
+        var cells = Scenes.Find<DressingRoomPopup>()!.Node.FindAll<HairColorItem>();
+        Assert.Equal([50f, 50f, 87f], cells[..3].Select(cell => cell.Rect.Size.X));
 
         player.Tap("Colour 11/Swatch");
         AssertHair(11);
@@ -90,7 +91,8 @@ public class DressingRoomTests
             {
                 Localizator.SetLanguage(language);
                 player.Frames();
-                player.Faults.AddRange(screen.Node.FindAll<Label>().Where(label => label.Overflows).Select(label => $"{label.Text} overflows"));
+                var overflowing = screen.Node.FindAll<Label>().Where(label => label.Overflows);
+                player.Faults.AddRange(overflowing.Select(label => $"{label.Text} overflows"));
             }
         }
     });

@@ -112,7 +112,8 @@ public class StartCustomizationTests
 
     private static void AssertOnStage()
     {
-        Assert.True(Model.ActiveInTree && Vector3.Distance(Model.Position, StartCustomizationController.instance.roomPosition.Position) < 0.01f);
+        var stage = StartCustomizationController.instance.roomPosition.Position;
+        Assert.True(Model.ActiveInTree && Vector3.Distance(Model.Position, stage) < 0.01f);
         Assert.Equal(0.7f, Model.WorldScale.Y, precision: 3);
         Assert.Equal(1f, SexController.instance.CharacterAnimator.GetLayerWeight((int)AnimatorLayerType.RoomLayer));
         Assert.False(Camera.Main!.IsOrthographic);

@@ -23,7 +23,8 @@ public class RoomTests
         Assert.Equal(["focus True 0", "aligned 0", "AppearPoof 1", "installed 1", "focus False 1"], story.Select(step => step.What));
         Assert.Equal([0, 1, 1.2, 1.2, 2.2], story.Select(step => step.When - story[0].When), (a, b) => Math.Abs(a - b) < 0.09);
         Assert.True(Vector3.Distance(bed.Node.Children[1].Position, Scenes.Find<GameCamera>()!.rotatePoint.Position) < 0.01f);
-        Assert.True(Vector3.Distance(Garage.Plan.Bed.Position, FXController.instance.GetFX(FXType.AppearPoof)!.particle.Node.Position) < 0.5f);
+        var poof = FXController.instance.GetFX(FXType.AppearPoof)!.particle.Node;
+        Assert.True(Vector3.Distance(Garage.Plan.Bed.Position, poof.Position) < 0.5f);
         Assert.False(Ui.isUpgradeInstallingProcess);
         Assert.Equal(0, Shown(SetupOf(UpgradeType.BigChair)));
 
@@ -63,7 +64,8 @@ public class RoomTests
     }, restart =>
     {
         restart.ReachRoom();
-        Assert.Equal(Garage.Plan.Decor.Select(piece => piece.Type), ImprovementSceneSetup.instance.ImprovementsList.Select(found => found.type));
+        var listed = ImprovementSceneSetup.instance.ImprovementsList;
+        Assert.Equal(Garage.Plan.Decor.Select(piece => piece.Type), listed.Select(found => found.type));
     });
 
     [Fact]

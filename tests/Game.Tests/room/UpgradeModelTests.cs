@@ -23,7 +23,8 @@ public sealed class UpgradeModelTests
         ];
 
         AssertNone(spaces.SelectMany(space => Strays(space.Type, "out of its footprint", point =>
-            MathF.Abs(point.X) > space.Size.X / 2f + Slack || MathF.Abs(point.Z - space.Back) > space.Size.Y / 2f + Slack || point.Y < -Slack)));
+            MathF.Abs(point.X) > space.Size.X / 2f + Slack || MathF.Abs(point.Z - space.Back) > space.Size.Y / 2f + Slack
+            || point.Y < -Slack)));
     }
 
     [Fact]
@@ -32,9 +33,12 @@ public sealed class UpgradeModelTests
         .. Strays(UpgradeType.CharacterChair, "in the body", point =>
             point.Y > SeatTop + Slack && point.Z < BackrestFront - Slack && MathF.Abs(point.X) < ArmrestInside - Slack),
         .. Strays(UpgradeType.CharacterChair, "in the arms", point => point.Y > ArmrestTop + Slack && point.Z < BackrestFront - Slack),
-        .. Strays(UpgradeType.CharacterChair, "in the head", point => point.Y > SeatedShoulderHeight + Slack && point.Z < HeadrestFront - Slack),
-        .. Strays(UpgradeType.Table, "in the legs", point => point.Y < KneeRoomHeight && MathF.Abs(point.X) < KneeRoomHalfWidth && point.Z > -0.7f),
-        .. Strays(UpgradeType.Table, "in the hands", point => point.Y > DeskTop + 0.05f && point.X is > -0.5f and < 0.35f && point.Z > -0.65f),
+        .. Strays(UpgradeType.CharacterChair, "in the head", point =>
+            point.Y > SeatedShoulderHeight + Slack && point.Z < HeadrestFront - Slack),
+        .. Strays(UpgradeType.Table, "in the legs", point =>
+            point.Y < KneeRoomHeight && MathF.Abs(point.X) < KneeRoomHalfWidth && point.Z > -0.7f),
+        .. Strays(UpgradeType.Table, "in the hands", point =>
+            point.Y > DeskTop + 0.05f && point.X is > -0.5f and < 0.35f && point.Z > -0.65f),
         .. Strays(UpgradeType.Table, "in the phone", point =>
             point.Y is > DeskTop + Slack and < DeskTop + 0.35f && Vector3.Distance(point with { Y = DeskTop }, PhoneOnDesk) < 0.15f),
     ]);
@@ -42,23 +46,25 @@ public sealed class UpgradeModelTests
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
-    public void Every_level_on_sale_has_a_model_and_its_texts(string language) => Play.Fresh(new PlayOptions { Language = language }, player =>
-    {
-        player.ReachRoom();
-        foreach (var type in UpgradeModels.Kinds)
+    public void Every_level_on_sale_has_a_model_and_its_texts(string language) =>
+        Play.Fresh(new PlayOptions { Language = language }, player =>
         {
-            var last = Progress.Upgrades.GetUpgradeMaxLevel(type) / Constants.newUpgradeStep;
-            Assert.Equal(last + 2, UpgradeModels.Tiers(type).Count);
-            var names = Enumerable.Range(0, last + 1).Select(tier => $"upgrade_{(int)type}_{tier}");
-            TextAssert.AllExist(names.SelectMany(name => (string[])[name, name + "_description"]));
-        }
-    });
+            player.ReachRoom();
+            foreach (var type in UpgradeModels.Kinds)
+            {
+                var last = Progress.Upgrades.GetUpgradeMaxLevel(type) / Constants.newUpgradeStep;
+                Assert.Equal(last + 2, UpgradeModels.Tiers(type).Count);
+                var names = Enumerable.Range(0, last + 1).Select(tier => $"upgrade_{(int)type}_{tier}");
+                TextAssert.AllExist(names.SelectMany(name => (string[])[name, name + "_description"]));
+            }
+        });
 
     private static void AssertNone(IEnumerable<string> faults) => Assert.True(!faults.Any(), string.Join('\n', faults));
 
     private static IEnumerable<string> Strays(UpgradeType type, string where, Func<Vector3, bool> isStray) =>
         from tier in UpgradeModels.Tiers(type).Index()
-        let strays = tier.Item.Mesh.Vertices.Select(vertex => vertex.Position).Where(isStray).Aggregate(Bounds.Empty, (all, point) => all.With(point))
+        let points = tier.Item.Mesh.Vertices.Select(vertex => vertex.Position)
+        let strays = points.Where(isStray).Aggregate(Bounds.Empty, (all, point) => all.With(point))
         where !strays.IsEmpty
         select $"{type} {tier.Index} is {where} from {strays.Min:0.00} to {strays.Max:0.00}";
 }

@@ -22,28 +22,29 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void Ad_revenue_reaches_every_service_with_its_placement_and_milestones() => Play.Fresh(new PlayOptions { Language = "ru" }, player =>
-    {
-        new ScriptedMediation { OnShow = ad => ad.Report("paid reward close") }.Install();
-        player.ReachRoom();
-        Analitics.SetRevenueParameter("gift");
-
-        for (var view = 0; view < 11; view++)
+    public void Ad_revenue_reaches_every_service_with_its_placement_and_milestones() =>
+        Play.Fresh(new PlayOptions { Language = "ru" }, player =>
         {
-            AdsBehaviour.ShowRewardInterstitial(() => { });
-            player.Wait(1.2f);
-        }
+            new ScriptedMediation { OnShow = ad => ad.Report("paid reward close") }.Install();
+            player.ReachRoom();
+            Analitics.SetRevenueParameter("gift");
 
-        var revenue = Journals.Calls("product", "revenue").Select(line => line["data"]!["eventData"]!.ToJsonString()).ToList();
-        Assert.Equal(["""{"reward_ad_type":"gift","$revenue":1.234567}""", """{"$revenue":1.234567}"""], revenue[..2]);
-        Assert.Equal(
-            """{"af_content_id":"admob","af_content_type":"impression","af_revenue":"1.234567","af_currency":"EUR"}""",
-            Journals.Calls("attribution", "event").First(line => (string?)line["name"] == "af_rewarded")["data"]!.ToJsonString());
-        Assert.Equal(["rew_1", "rew_3", "rew_10"], Journals.Events("attribution").Where(name => name.StartsWith("rew_")));
-        Assert.Equal(["rew_1", "rew_3", "rew_10"], Journals.Events("mobile").Where(name => name.StartsWith("rew_")));
-        Assert.Equal(["fb_mobile_content_view", "fb_mobile_tutorial_completion"], Journals.Events("social"));
-        Assert.Equal(11, Journals.Calls("social", "purchase").Count);
-    });
+            for (var view = 0; view < 11; view++)
+            {
+                AdsBehaviour.ShowRewardInterstitial(() => { });
+                player.Wait(1.2f);
+            }
+
+            var revenue = Journals.Calls("product", "revenue").Select(line => line["data"]!["eventData"]!.ToJsonString()).ToList();
+            Assert.Equal(["""{"reward_ad_type":"gift","$revenue":1.234567}""", """{"$revenue":1.234567}"""], revenue[..2]);
+            Assert.Equal(
+                """{"af_content_id":"admob","af_content_type":"impression","af_revenue":"1.234567","af_currency":"EUR"}""",
+                Journals.Calls("attribution", "event").First(line => (string?)line["name"] == "af_rewarded")["data"]!.ToJsonString());
+            Assert.Equal(["rew_1", "rew_3", "rew_10"], Journals.Events("attribution").Where(name => name.StartsWith("rew_")));
+            Assert.Equal(["rew_1", "rew_3", "rew_10"], Journals.Events("mobile").Where(name => name.StartsWith("rew_")));
+            Assert.Equal(["fb_mobile_content_view", "fb_mobile_tutorial_completion"], Journals.Events("social"));
+            Assert.Equal(11, Journals.Calls("social", "purchase").Count);
+        });
 
     [Theory]
     [InlineData(1_000_000, 1_086_399, false)]

@@ -39,6 +39,7 @@ public class SoundCueTests
     {
         public HashSet<string> Heard { get; } = [];
 
-        public void Update() => Heard.UnionWith(Node.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
+        public void Update() =>
+            Heard.UnionWith(Node.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
     }
 }

@@ -30,14 +30,16 @@ public class ChatTests
             }
 
             var widest = nicknames.MaxBy(n => Show(n, lines[0]).Measure(0f).X);
-            Assert.DoesNotContain(lines, line => Show(widest, line) is { Overflows: true } or { LacksGlyph: true } or { ShownFontSize: < 11f });
+            Assert.DoesNotContain(lines, line =>
+                Show(widest, line) is { Overflows: true } or { LacksGlyph: true } or { ShownFontSize: < 11f });
         });
 
     [Fact]
     public void Every_picture_of_the_audience_can_be_read() => Play.Fresh(_ =>
     {
         var (faces, emoji) = (Audience.Avatars, Audience.Emoji);
-        Picture[] all = [.. faces.avatars, .. faces.persons, .. faces.donaters, .. faces.sponsors, .. emoji.PositiveList, .. emoji.NegativeList];
+        Picture[] all =
+            [.. faces.avatars, .. faces.persons, .. faces.donaters, .. faces.sponsors, .. emoji.PositiveList, .. emoji.NegativeList];
         Assert.DoesNotContain(all, picture => picture.IsMissing);
     });
 
@@ -83,7 +85,8 @@ public class ChatTests
         player.ReachRoom();
         Ui.OpenQuestionPopup();
         player.WaitForButtons();
-        player.Tap(player.WaitFor<QuestionPopup>().Node.FindAll<UIAnswerButton>().Single(answer => answer.currentType == PersonType.Aggression));
+        var answers = player.WaitFor<QuestionPopup>().Node.FindAll<UIAnswerButton>();
+        player.Tap(answers.Single(answer => answer.currentType == PersonType.Aggression));
         var (spray, flying) = (player.WaitFor<UIEmojiController>(), ChatController.instance!.emojiController.parent);
         bool SourOneFlies() => flying.FindAll<Emoji>().Any(emoji => Audience.Emoji.NegativeList.Contains(emoji.currentImage.Picture));
 

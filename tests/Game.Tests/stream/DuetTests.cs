@@ -39,8 +39,8 @@ public class DuetTests
     {
         player.ReachRoom();
         var strollSpeed = 0.25f * player.WaitFor<NavMeshController>().agentMaxSpeed;
-        FaceGroupController[] mouths = [.. new[] { SexController.instance.faceMaleController, SexController.instance.duetFaceMaleController }
-            .Select(face => face.GetFaceControllerByType(TypeFaceGroup.mouth)!)];
+        FaceEmotionsTest[] faces = [SexController.instance.faceMaleController, SexController.instance.duetFaceMaleController];
+        var mouths = Array.ConvertAll(faces, face => face.GetFaceControllerByType(TypeFaceGroup.mouth)!);
         player.StartDuet();
         for (var second = 0; second < 45; second++)
         {

@@ -65,7 +65,8 @@ public class CheatTests
     [Fact]
     public void The_popup_calls_up_offers_and_screens() => InRoom(player =>
     {
-        (string, PopupType)[] offers = [("Subscriber", PopupType.Subscriber), ("Ad offer", PopupType.AdOffer), ("Sponsor", PopupType.NewSponsor)];
+        (string, PopupType)[] offers =
+            [("Subscriber", PopupType.Subscriber), ("Ad offer", PopupType.AdOffer), ("Sponsor", PopupType.NewSponsor)];
         foreach (var (cheat, type) in offers)
         {
             Assert.DoesNotContain(type, SideButtons());
@@ -73,7 +74,8 @@ public class CheatTests
             Assert.Contains(type, SideButtons());
         }
 
-        (string, PopupType)[] popups = [("Question", PopupType.question), ("Donation", PopupType.Donate), ("Roulette", PopupType.RouletteForVisual)];
+        (string, PopupType)[] popups =
+            [("Question", PopupType.question), ("Donation", PopupType.Donate), ("Roulette", PopupType.RouletteForVisual)];
         foreach (var (cheat, type) in popups)
         {
             Use(player, cheat);

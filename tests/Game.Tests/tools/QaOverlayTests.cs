@@ -182,7 +182,8 @@ public class QaOverlayTests
             player.Frames(2);
             player.Host.DrawsEveryFrame = false;
             VirtualScreen.Do(display, "keyup F10");
-            player.WaitInRealTime(() => !Input.KeyHeld(InputKey.F10) && player.Logged.Count(line => line.Contains("screen_1080x1920_")) == 2);
+            player.WaitInRealTime(() =>
+                !Input.KeyHeld(InputKey.F10) && player.Logged.Count(line => line.Contains("screen_1080x1920_")) == 2);
         });
     }
 

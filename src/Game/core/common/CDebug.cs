@@ -17,7 +17,9 @@ public static class CDebug
         if (!App.IsDevelopmentBuild)
             return;
 
-        var line = depthTest ? new Model(m => m.Capsule(start, end, 0.01f, color).Glow()).Show() : new Node().With(new DebugLine(start, end, color));
+        var line = depthTest
+            ? new Model(m => m.Capsule(start, end, 0.01f, color).Glow()).Show()
+            : new Node().With(new DebugLine(start, end, color));
         Scenes.Root.Add(line);
         RoutineRunner.Instance?.After(duration, line.Destroy);
     }

@@ -87,7 +87,8 @@ public sealed class NVisualLogger : Component, IUpdatable
         IsRichText = false,
     };
 
-    private void OnLogHandler(LogEntry entry) => Show(entry.Level == LogLevel.Exception ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message);
+    private void OnLogHandler(LogEntry entry) =>
+        Show(entry.Level == LogLevel.Exception ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message);
 
     private void Show(string message)
     {

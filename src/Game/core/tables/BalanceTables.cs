@@ -23,7 +23,8 @@ public sealed class BalanceTables : SingletonAsset<BalanceTables>
     }
 
     /// <summary>A table that the game cannot do without.</summary>
-    public static BalanceTable Of(string name) => Instance?[name] ?? throw new KeyNotFoundException($"There is no balance table \"{name}\".");
+    public static BalanceTable Of(string name) =>
+        Instance?[name] ?? throw new KeyNotFoundException($"There is no balance table \"{name}\".");
 
     public void Init()
     {

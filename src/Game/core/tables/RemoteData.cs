@@ -23,7 +23,8 @@ public abstract class RemoteData
     public bool IsReady { get; private set; }
 
     // A cell that does not parse reads -1, which is why no table holds a negative number.
-    public static int TryGetInt(string cell) => int.TryParse(cell, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : -1;
+    public static int TryGetInt(string cell) =>
+        int.TryParse(cell, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : -1;
 
     public static double TryGetDouble(string cell) => TryGetReal<double>(cell);
 

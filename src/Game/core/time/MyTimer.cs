@@ -43,7 +43,7 @@ public static class MyTimer
 
     public static int GetCustomeTimeInSeconds(string key) => (int)(Elapsed(key)?.TotalSeconds ?? 0);
 
-    /// <summary>The seconds of a wait. One that the clock was set back behind starts over, instead of lasting as long as the jump.</summary>
+    /// <summary>The seconds of a wait. With the clock set back it starts over, instead of lasting as long as the jump.</summary>
     public static int GetSecondsWaited(string key)
     {
         var seconds = GetCustomeTimeInSeconds(key);

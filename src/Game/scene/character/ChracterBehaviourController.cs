@@ -100,7 +100,8 @@ public sealed class ChracterBehaviourController : WaitingController
 
         model.SetParent(Container);
         (model.LocalPosition, model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        SexController.instance.CharacterController.SetAnimationLayerActive(IsWalking ? AnimatorLayerType.WalkingLayer : AnimatorLayerType.BaseLayer);
+        var layer = IsWalking ? AnimatorLayerType.WalkingLayer : AnimatorLayerType.BaseLayer;
+        SexController.instance.CharacterController.SetAnimationLayerActive(layer);
         if (!IsWalking)
             return;
 

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The computer set-up of one sex in the older equipment scheme. No screen announces new equipment, so it changes nothing.</summary>
+/// <summary>The computer set-up of one sex. No screen announces new equipment, so it changes nothing.</summary>
 public sealed class EquipmentSceneSetup : Component
 {
     public EquipmentsSetup.Equipments[] equipments { get; init; } = [];

@@ -48,7 +48,8 @@ public sealed class FaceEmotionsTest : Component
             part.SetEmotion(emo);
     }
 
-    public FaceGroupController? GetFaceControllerByType(TypeFaceGroup group) => Array.Find(faceGroupControllers, part => part.FaceGroup == group);
+    public FaceGroupController? GetFaceControllerByType(TypeFaceGroup group) =>
+        Array.Find(faceGroupControllers, part => part.FaceGroup == group);
 
     public void CustomeUpdate()
     {
@@ -164,9 +165,7 @@ public sealed class FaceEmotionsTest : Component
         if (UIController.instance.isStreamActive)
             return;
 
-        Eyebrows.UnblockWithEmotion(calm);
-        Eyes.UnblockWithEmotion(calm);
-        Mouth.UnblockWithEmotion(calm);
+        Relax();
 
         // Taps cut boredom short, and then the speech that they began goes on.
         if (isTalking)
@@ -177,14 +176,18 @@ public sealed class FaceEmotionsTest : Component
     {
         if (type == PopupType.ConferenceQuestion && active)
         {
-            Mouth.UnblockWithEmotion(calm);
-            Eyebrows.UnblockWithEmotion(calm);
-            Eyes.UnblockWithEmotion(calm);
+            Relax();
         }
         else if (type == PopupType.ConferenceReward && !active && UIController.instance.isStreamActive)
         {
             HoldTalk();
         }
+    }
+
+    private void Relax()
+    {
+        foreach (var part in faceGroupControllers)
+            part.UnblockWithEmotion(calm);
     }
 
     private void Hold(TypeFaceEmotion? eyebrows = null, TypeFaceEmotion? eyes = null, TypeFaceEmotion? mouth = null)

@@ -30,7 +30,8 @@ public sealed class PhoneRelocator : Component, IUpdatable
         OnCharacterBehaviourChangedHandler(currentBehaviourState);
     }
 
-    protected override void OnDestroy() => ChracterBehaviourController.OnCharacterBehaviourChangedEvent -= OnCharacterBehaviourChangedHandler;
+    protected override void OnDestroy() =>
+        ChracterBehaviourController.OnCharacterBehaviourChangedEvent -= OnCharacterBehaviourChangedHandler;
 
     private void OnCharacterBehaviourChangedHandler(CharacterBehaviourType behaviour)
     {

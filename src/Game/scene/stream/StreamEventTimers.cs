@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Reads the two wall-clock timers of the stream event. A start that lies too far ahead means that the clock was set back.</summary>
+/// <summary>The two wall-clock timers of the stream event. A start too far ahead means that the clock was set back.</summary>
 public static class StreamEventTimers
 {
     /// <summary>Seconds until the running event ends; null when none runs.</summary>

@@ -14,7 +14,7 @@ public sealed record LawVerdict(bool UnderLaw, string? Country)
     public static LawVerdict? FromCountry(string? country) =>
         CountryCode(country) is { } code ? new LawVerdict(LawArea.Contains(code), country) : null;
 
-    /// <summary>Reads the is-EU endpoint's "1" or "0" and optional country. Anything else, such as an error page, decides nothing.</summary>
+    /// <summary>Reads the is-EU endpoint's "1" or "0" and optional country. Anything else, like an error page, decides nothing.</summary>
     public static LawVerdict? FromAnswer(string body)
     {
         var parts = body.Split(',', StringSplitOptions.TrimEntries);

@@ -4,5 +4,6 @@ namespace Korimbel;
 internal static class Templates
 {
     public static T FindOrCreate<T>(string path) where T : Component =>
-        Scenes.Find<T>() ?? Resources.Instantiate(path)?.Get<T>() ?? throw new InvalidOperationException($"The template {path} is missing.");
+        Scenes.Find<T>() ?? Resources.Instantiate(path)?.Get<T>()
+            ?? throw new InvalidOperationException($"The template {path} is missing.");
 }

@@ -44,7 +44,8 @@ public static class CurrencyConverter
 
         foreach (var entry in table.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var rate) && rate > 0 && double.IsFinite(rate))
+            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var rate)
+                && rate > 0 && double.IsFinite(rate))
                 rates[entry.Name] = rate;
         }
 

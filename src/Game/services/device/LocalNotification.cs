@@ -29,12 +29,14 @@ public static class LocalNotification
 
     /// <summary>Returns the id actually used: the plugin knows only 32.</summary>
     public static int SendNotification(
-        int id, long delayInSec, string title, string message, AndroidSmallIcon smallIcon, Picture? bigIcon, string key, bool sound, bool vibrate)
+        int id, long delayInSec, string title, string message, AndroidSmallIcon smallIcon, Picture? bigIcon,
+        string key, bool sound, bool vibrate)
     {
         id %= IdCount;
         var largeIcon = Convert.ToBase64String(bigIcon?.ToPng(LargeIconSide) ?? []);
         Call(plugin => plugin.SendNotification(new NotificationRequest(
-            id, delayInSec * 1000, title, message, (int)smallIcon, largeIcon, Ticker: message, sound, vibrate, key, mainActivityClassName)));
+            id, delayInSec * 1000, title, message, (int)smallIcon, largeIcon, Ticker: message,
+            sound, vibrate, key, mainActivityClassName)));
         Log.Info($"Send android notification {id}");
         return id;
     }

@@ -1,6 +1,6 @@
 namespace Korimbel;
 
-/// <summary>The shapes in which an event can be sent. The facade gives one that names no network to the product-analytics service.</summary>
+/// <summary>The shapes in which an event can be sent. One that names no network goes to product analytics.</summary>
 public interface IAnalyticsEvents
 {
     void SendEvent(string name, IReadOnlyDictionary<string, object?> properties, params AnalyticsNetwork[] networks);

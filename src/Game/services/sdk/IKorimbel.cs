@@ -49,7 +49,8 @@ public interface IKorimbel : IAnalyticsEvents
 
     void IncreaseSessionId();
 
-    void CallOnImpressionDataUpdate(string AdUnitFormat, string networkName, double revenue, string? currency, string title, string fullJson);
+    void CallOnImpressionDataUpdate(
+        string AdUnitFormat, string networkName, double revenue, string? currency, string title, string fullJson);
 
     string? GetUserIds();
 

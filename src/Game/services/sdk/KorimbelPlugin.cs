@@ -121,7 +121,8 @@ public sealed class KorimbelPlugin : Component, IUpdatable, IKorimbel
         _adsManager?.OnRewardedAdsLoaded -= OnRewardedAdsLoadedCallback;
     }
 
-    private static AnalyticsNetwork[] OrDefault(AnalyticsNetwork[] networks) => networks.Length > 0 ? networks : [AnalyticsNetwork.Amplitude];
+    private static AnalyticsNetwork[] OrDefault(AnalyticsNetwork[] networks) =>
+        networks.Length > 0 ? networks : [AnalyticsNetwork.Amplitude];
 
     private static void LoadSceneOnInited()
     {

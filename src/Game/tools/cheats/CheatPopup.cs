@@ -74,5 +74,6 @@ public sealed class CheatPopup : DismissablePopup
     public void VoteChallenge() => HideDefault(() => OnChallengeCallEvent?.Invoke());
 
     /// <summary>Plays a rewarded ad that pays nothing.</summary>
-    public void ShowTestAd() => HideDefault(() => AdsBehaviour.ShowRewardInterstitial(() => Log.Info("CheatPopup: the test ad was watched.")));
+    public void ShowTestAd() =>
+        HideDefault(() => AdsBehaviour.ShowRewardInterstitial(() => Log.Info("CheatPopup: the test ad was watched.")));
 }

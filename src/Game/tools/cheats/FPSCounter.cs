@@ -1,6 +1,6 @@
 namespace UI;
 
-/// <summary>The frame rate over the room. Switching it off deactivates its node, so its key cannot bring it back: only the cheat does.</summary>
+/// <summary>The frame rate over the room. Switching it off deactivates its node, so only the cheat can bring it back.</summary>
 public sealed class FPSCounter : Component, IUpdatable
 {
     private readonly FrameRateMeter meter = new();

@@ -1,6 +1,6 @@
 namespace KorimbelSDK;
 
-/// <summary>Gives the SDK's samples, the recorder and the log overlay a tab of the QA overlay, after those of whatever started earlier.</summary>
+/// <summary>Gives the SDK's samples, the recorder and the log overlay a tab of the QA overlay, after the cheats.</summary>
 public sealed class SamplesTab : Component
 {
     private const string Tab = "SDK";

@@ -1,6 +1,6 @@
 namespace UI;
 
-/// <summary>The screen of the dressing room: a tab and a page for each clothing slot, and the hair colours under those that take them.</summary>
+/// <summary>The screen of the dressing room: a tab and a page for each clothing slot, some with the hair colours below.</summary>
 public sealed class DressingRoomPopup : ModeScreen
 {
     public const float PageHeight = 164f;

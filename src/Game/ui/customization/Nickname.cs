@@ -9,5 +9,6 @@ public sealed class Nickname : Component
 
     public void ShowCurrentNickName() => inputField.Text = PlayerData.InfoWrapper.Nick;
 
-    public void SaveNickName() => PlayerData.InfoWrapper.Nick = string.IsNullOrWhiteSpace(inputField.Text) ? Constants.DefaultNickName : inputField.Text;
+    public void SaveNickName() =>
+        PlayerData.InfoWrapper.Nick = string.IsNullOrWhiteSpace(inputField.Text) ? Constants.DefaultNickName : inputField.Text;
 }

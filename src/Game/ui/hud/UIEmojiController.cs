@@ -1,6 +1,6 @@
 namespace UI;
 
-/// <summary>The spray of small emoji over the stream. It thickens while the player taps and sours for a while after a rude answer.</summary>
+/// <summary>The spray of small emoji over the stream. It thickens while the player taps and sours after a rude answer.</summary>
 public sealed class UIEmojiController : Component, IUpdatable
 {
     private const float SettledRateShare = 1.01f;

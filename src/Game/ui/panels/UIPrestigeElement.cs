@@ -93,7 +93,8 @@ public sealed class UIPrestigeElement : Component
         extraGroup.LocalPosition = (isEven ? sideRight : sideLeft).LocalPosition;
 
         levelLabel.Text = Localizator.Format(Keys.loc_level, Prestige.GetPrestigeLevel(index));
-        carreerHeader.Text = Localizator.localized(index == Prestige.PrestigeIndex ? "status_current" : WasAvailable ? "status_last" : "status_next");
+        var headerKey = index == Prestige.PrestigeIndex ? "status_current" : WasAvailable ? "status_last" : "status_next";
+        carreerHeader.Text = Localizator.localized(headerKey);
         carreerName.Text = Localizator.localized(Keys.loc_status + index);
         multiplyLabel.Text = MultiplierText(index);
         RefreshButton();

@@ -164,7 +164,7 @@ public abstract class BasePopup : Component
 
     protected static void ShowInterstitial(Action onClose) => AdsBehaviour.ShowInterstitial(onClose);
 
-    /// <summary>True once per showing. Whatever pays or charges asks first, since the buttons stay under the finger while the popup leaves.</summary>
+    /// <summary>True once per showing. Whatever pays or charges asks first: the buttons still work while the popup leaves.</summary>
     protected bool TakeAnswer()
     {
         if (isClosing || isAnswered)

@@ -11,5 +11,6 @@ public sealed class EmojiImages : SingletonAsset<EmojiImages>
 
     public Picture? GetNegative() => GetImage(EmojiType.negative);
 
-    public Picture? GetImage(EmojiType type) => (type == EmojiType.positive ? PositiveList : NegativeList) is { Count: > 0 } list ? Rng.Pick(list) : null;
+    public Picture? GetImage(EmojiType type) =>
+        (type == EmojiType.positive ? PositiveList : NegativeList) is { Count: > 0 } list ? Rng.Pick(list) : null;
 }

@@ -4,7 +4,13 @@ namespace Data;
 public sealed class VisualSetup
 {
     public sealed record Visuals(
-        VisualType type, Picture icon, Picture tabIcon, string nameKey, string descriptionKey, string popupHeaderKey, VisualItemProperties[] item);
+        VisualType type,
+        Picture icon,
+        Picture tabIcon,
+        string nameKey,
+        string descriptionKey,
+        string popupHeaderKey,
+        VisualItemProperties[] item);
 
     public required Visuals[] VisualData { get; init; }
 

@@ -21,7 +21,8 @@ public sealed class Visual
 
     public List<VisualItem> GetAvailableItemList() => availableItemList;
 
-    public float GetCurrentUpgradeProgress() => level >= LastItemLevel ? 1f : level % Constants.newVisualStep / (float)Constants.newVisualStep;
+    public float GetCurrentUpgradeProgress() =>
+        level >= LastItemLevel ? 1f : level % Constants.newVisualStep / (float)Constants.newVisualStep;
 
     public VisualItem AddItem(int id)
     {

@@ -1,6 +1,6 @@
 namespace PlayerSaveData;
 
-/// <summary>What room upgrades and clothing have in common: a step is paid for, or, when it leads to a fifth level, earned with an ad.</summary>
+/// <summary>A step of an upgrade or a clothing slot is paid for or, when it leads to a fifth level, earned with an ad.</summary>
 internal static class ShopStep
 {
     public static bool IsAffordable(double price) => PlayerData.ResourcesWrapper.IsEnoughCurrency(CurrencyType.Soft, price);
@@ -9,5 +9,6 @@ internal static class ShopStep
 
     public static bool IsOfferedForAd(int level) => !PlayerData.PlayerSettingsWrapper.IsFreeReward && LeadsToNewItem(level);
 
-    public static bool CanBeTaken(int level, double price) => IsAffordable(price) || (IsOfferedForAd(level) && AdsBehaviour.CanShowRewardVideo());
+    public static bool CanBeTaken(int level, double price) =>
+        IsAffordable(price) || (IsOfferedForAd(level) && AdsBehaviour.CanShowRewardVideo());
 }

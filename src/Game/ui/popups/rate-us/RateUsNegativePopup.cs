@@ -23,8 +23,11 @@ public sealed class RateUsNegativePopup : RateUsPopup
             DeactivateAllButtons();
     }
 
-    public void OnSendClick() =>
-        FinishForGood(() => EmailSender.SendEmail(email, $"[support] What can improve? - {App.Identifier} - {App.Version}", inputField.Text));
+    public void OnSendClick()
+    {
+        var subject = $"[support] What can improve? - {App.Identifier} - {App.Version}";
+        FinishForGood(() => EmailSender.SendEmail(email, subject, inputField.Text));
+    }
 
     public void OnNegativeClick() => FinishForGood();
 }

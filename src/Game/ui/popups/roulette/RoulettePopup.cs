@@ -1,6 +1,6 @@
 namespace UI;
 
-/// <summary>Draws a new piece of clothing from those of a slot that the player lacks. There is no way out but to spin and collect.</summary>
+/// <summary>Draws one of the items of a slot that the player lacks. There is no way out but to spin and collect.</summary>
 public sealed class RoulettePopup : BasePopup
 {
     private const float ScaleSeconds = 0.25f;

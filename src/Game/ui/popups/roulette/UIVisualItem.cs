@@ -20,7 +20,8 @@ public sealed class UIVisualItem : Component
     }
 
     /// <summary>The cells stand in a row in their order, with the middle one at the centre.</summary>
-    public void SetStartPosition() => Node.LocalPosition = Vector3.UnitX * Roulette.CellPitch * (Node.SiblingIndex - Roulette.CellCount / 2);
+    public void SetStartPosition() =>
+        Node.LocalPosition = Vector3.UnitX * Roulette.CellPitch * (Node.SiblingIndex - Roulette.CellCount / 2);
 
     public void SetFocusOn()
     {
