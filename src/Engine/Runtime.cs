@@ -55,6 +55,7 @@ public static class Runtime
     /// <summary>Tells the components that the application quits, destroys them and waits for the last flush.</summary>
     public static void Stop()
     {
+        App.IsQuitting = true;
         App.Broadcast(static component => component.OnApplicationQuit());
         Scenes.Clear();
         Routines.DropEnded();

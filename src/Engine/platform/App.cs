@@ -32,6 +32,9 @@ public static class App
     /// <summary>The host ends its loop when it sees this.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>The last frame is over and the scenes are being taken down.</summary>
+    public static bool IsQuitting { get; internal set; }
+
     internal static IHost Host => host ?? throw new InvalidOperationException("The runtime has not been started.");
 
     public static void Quit() => IsQuitRequested = true;
@@ -66,7 +69,7 @@ public static class App
     {
         host = newHost;
         HasFocus = true;
-        IsPaused = IsQuitRequested = false;
+        IsPaused = IsQuitRequested = IsQuitting = false;
     }
 
     internal static void Broadcast(Action<Component> message)

@@ -124,4 +124,20 @@ public class LoadingTests
         {
         }
     }
+
+    // A signal may ask to quit at any point of a frame, which is then still played to its end.
+    [Theory]
+    [InlineData("Publisher", 0)]
+    [InlineData("Loading", 0)]
+    [InlineData("Loading", 1)]
+    [InlineData(nameof(LocationType.Garage), 1)]
+    public void Quitting_just_as_a_scene_opens_is_orderly(string scene, int framesLeft) => Play.Fresh(
+        player =>
+        {
+            player.WaitForScene(scene);
+            App.Quit();
+            player.Frames(framesLeft);
+            Assert.Empty(player.Errors);
+        },
+        restarted => restarted.ReachRoom());
 }

@@ -13,7 +13,7 @@ public abstract class SingletonAsset<T> where T : SingletonAsset<T>
     {
         get
         {
-            if (instance is null && !App.IsQuitRequested && (instance = Resources.Load<T>(AssetPath)) is null)
+            if (instance is null && !App.IsQuitting && (instance = Resources.Load<T>(AssetPath)) is null)
                 Log.Error($"{typeof(T).Name} cannot be instanced.");
             return instance;
         }

@@ -46,7 +46,7 @@ public sealed class Initializer : Component
     protected override void OnDestroy()
     {
         PlayerData.OnPlayerDataInitedEvent -= OnPlayerDataInitedHandler;
-        foreach (var table in Tables.tables)
+        foreach (var table in BalanceTables.Instance?.tables ?? [])
             table?.OnDataReady.Remove(OnDataReadyHandler);
     }
 
