@@ -26,12 +26,17 @@ public class ChatTests
             Label Show(int nickname, string line)
             {
                 row.RefreshMessage(null, nickname, line, TypeMessageSense.None);
+                Canvases.LayOut();
                 return row.messageLabel;
             }
 
             var widest = nicknames.MaxBy(n => Show(n, lines[0]).Measure(0f).X);
             Assert.DoesNotContain(lines, line =>
                 Show(widest, line) is { Overflows: true } or { LacksGlyph: true } or { ShownFontSize: < 11f });
+
+            // A bubble grows with its text, so it is the bubble that has to stay within the row.
+            var rowEnd = ((RectNode)row.Node).ScreenBounds.Max.X;
+            Assert.DoesNotContain(lines, line => ((RectNode)Show(widest, line).Node.Parent!).ScreenBounds.Max.X > rowEnd);
         });
 
     [Fact]
