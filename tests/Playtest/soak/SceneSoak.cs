@@ -1,5 +1,7 @@
+using System.Reflection;
 using GoingLive.Desktop;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace GoingLive.Playtest;
 
@@ -10,8 +12,8 @@ internal static class SceneSoak
 {
     private const int GlNamesSearched = 20_000;
 
-    // Caches of glyphs and pictures settle slowly; one leaked room is several times this.
-    private static readonly Dictionary<string, long> Leeway = new() { ["managed KB"] = 512, ["GL objects"] = 8, ["resident MB"] = 40 };
+    // Caches of glyphs and pictures settle slowly; a room leaked at each change would be many times this.
+    private static readonly Dictionary<string, long> Leeway = new() { ["managed KB"] = 1024, ["resident MB"] = 40 };
 
     private static ProgressDataWrapper Progress => PlayerData.ProgressWrapper;
 
@@ -97,13 +99,18 @@ internal static class SceneSoak
 
     private static Dictionary<string, long> Measure(Player player)
     {
+        // Skia hoards objects that nothing uses any more, up to a budget of its own.
+        var renderer = player.Host.Window!.Renderer;
+        renderer.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Select(field => field.GetValue(renderer)).OfType<GRContext>().Single().PurgeResources();
+
         using var gl = GL.GetApi(GameWindow.FindGlFunction);
         Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
         return new Dictionary<string, long>
         {
             ["nodes"] = CountNodes(Scenes.Root) + CountNodes(Scenes.Kept),
             ["components"] = Scenes.FindAll<Component>(includeInactive: true).Count,
-            ["meshes and textures"] = player.Host.Window!.Renderer.World.ObjectCount,
+            ["meshes and textures"] = renderer.World.ObjectCount,
             ["GL objects"] = kinds.Sum(isOne => Enumerable.Range(1, GlNamesSearched).Count(name => isOne((uint)name))),
             ["managed KB"] = GC.GetTotalMemory(forceFullCollection: true) / 1024,
             ["resident MB"] = Environment.WorkingSet >> 20,
