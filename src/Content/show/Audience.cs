@@ -6,7 +6,8 @@ public static class Audience
     public static readonly BaseAvatar Avatars = new()
     {
         avatars = Pictures(
-            "avatars", "alien", "beanie", "beard", "bluehair", "cat", "frog", "ghost", "listener", "owl", "panda", "pup", "redhead", "robot", "shades"),
+            "avatars", "alien", "beanie", "beard", "bluehair", "cat", "frog", "ghost", "listener", "owl", "panda",
+            "pup", "redhead", "robot", "shades"),
         persons = Pictures("persons", "artist", "gamer", "granny", "schoolboy", "skater", "student"),
         donaters = Pictures("donors", "baron", "diva", "florist", "lumberjack", "princess", "professor"),
         sponsors = [.. Sponsor.All.Select(sponsor => sponsor.Logo)],

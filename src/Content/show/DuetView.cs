@@ -7,7 +7,7 @@ public static class DuetView
     private const float WindowWidth = 116f;
     private const float WindowHeight = 112f;
     private const float CountdownWidth = 80f;
-    private const float Rim = 3f;
+    private const float RimWidth = 3f;
 
     public static StreamerEventController Build(GuestRoom guest, Node parent, EventPopup popup)
     {
@@ -50,8 +50,8 @@ public static class DuetView
             enabledContainer = ready,
             disabledContainer = resting,
             windowRect = choice,
-            enabledSize = new Vector2(Theme.CardWidth - 36f, Theme.ButtonHeight),
-            disabledSize = new Vector2(Theme.CardWidth - 36f, Theme.ButtonHeight + 62f),
+            enabledSize = new Vector2(Theme.CardInnerWidth, Theme.ButtonHeight),
+            disabledSize = new Vector2(Theme.CardInnerWidth, Theme.ButtonHeight + 62f),
         });
         start.OnClick(popup.OnButtonClick);
         ad.OnClick(popup.OnAdsRewardButtonClick);
@@ -71,8 +71,9 @@ public static class DuetView
     private static RectNode Screen(GuestRoom guest, Color rim) =>
         new RectNode("Screen").Add(
             Kit.Box(Theme.Dusk, Theme.RowRadius).Fill(),
-            Kit.Layer("Feed", Kit.Icon(guest.NewFeed(WindowWidth / WindowHeight), 0f).Fill()).Fill(1f).With(new Clip { Corners = Theme.RowRadius }),
-            Kit.Layer("Rim").With(new Panel { Color = rim, Corners = Theme.RowRadius, LineWidth = Rim }));
+            Kit.Layer("Feed", Kit.Icon(guest.NewFeed(WindowWidth / WindowHeight), 0f).Fill()).Fill(1f)
+                .With(new Clip { Corners = Theme.RowRadius }),
+            Kit.Rim(rim, Theme.RowRadius, RimWidth));
 
     // The type is large because an offer shows the window at little more than half its size.
     private static RectNode Window(GuestRoom guest, out Image rec, out UIEventButton button)
@@ -86,13 +87,14 @@ public static class DuetView
             Kit.Box(Theme.Action, 11f).AlongBottom(28f, -12f, 4f).Add(
                 Kit.Layer("Progress").With(new Panel { Color = Theme.Gain, Corners = 11f, FillAmount = 0f }).As(out var progress),
                 Kit.Shine(11f),
-                Kit.Layer("Rim").With(new Panel { Color = Color.White, Corners = 11f, LineWidth = 2f }),
+                Kit.Rim(Color.White, 11f, 2f),
                 Kit.Text("duet_tag", Theme.Caption.Sized(18f)).Fill()));
 
         rec = dot;
         button = face.Attach(new UIEventButton { progress = progress.Get<Panel>() });
         face.Pressable(out _).OnClick(button.OnButtonClick);
-        return new RectNode("Stream window", WindowWidth, WindowHeight).Pivoted(Anchor.TopRight).Pin(Anchor.TopRight, Theme.Margin, WindowTop).Add(face);
+        return new RectNode("Stream window", WindowWidth, WindowHeight).Pivoted(Anchor.TopRight)
+            .Pin(Anchor.TopRight, Theme.Margin, WindowTop).Add(face);
     }
 
     private static RectNode Countdown(out Label time) =>

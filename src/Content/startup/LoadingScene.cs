@@ -22,7 +22,7 @@ public static class LoadingScene
             Kit.Text("loading_tagline", Theme.Name.Sized(15f).In(Theme.Card)).AlongTop(22f, 434f, 20f),
             Kit.Box(Theme.Glass, 14f).Sized(252f, 28f).Pin(Anchor.Bottom, 0f, 92f).Add(
                 Kit.ProgressBar(out var fill, Theme.Gain, 20f, Color.Clear).Fill(4f),
-                new RectNode("Rim").Fill().With(new Panel { Color = Theme.Lilac.WithAlpha(0.6f), Corners = 14f, LineWidth = 1.5f })),
+                Kit.Rim(Theme.Lilac.WithAlpha(0.6f), 14f, 1.5f)),
             Kit.Text(out var step, Theme.Note.Sized(14f).In(Theme.CardLip)).AlongBottom(22f, 62f, 20f),
             Kit.Text(out _, Theme.Tag.In(Theme.SoftInk), $"v{App.Version}").AlongBottom(16f, 10f));
 

@@ -38,9 +38,7 @@ public static class Icons
     public static readonly Picture Sneaker = Icon("sneaker");
     public static readonly Picture Sponsors = Icon("sponsors");
     public static readonly Picture Star = Icon("star");
-    public static readonly Picture Store = Icon("store");
     public static readonly Picture Subscribers = Icon("subscribers");
-    public static readonly Picture ThumbDown = Icon("thumb_down");
     public static readonly Picture ThumbUp = Icon("thumb_up");
     public static readonly Picture Trophy = Icon("trophy");
     public static readonly Picture Viewers = Icon("viewers");
@@ -55,10 +53,7 @@ public static class Icons
     public static readonly Picture ArrowUp = Icon("arrow_up");
     public static readonly Picture Check = Icon("check");
     public static readonly Picture Close = Icon("close");
-    public static readonly Picture Female = Icon("female");
     public static readonly Picture Gear = Icon("gear");
-    public static readonly Picture Info = Icon("info");
-    public static readonly Picture Male = Icon("male");
     public static readonly Picture Music = Icon("music");
     public static readonly Picture Pencil = Icon("pencil");
     public static readonly Picture Plus = Icon("plus");

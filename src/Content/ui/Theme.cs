@@ -7,6 +7,8 @@ public static class Theme
     public const float Margin = 10f;
     public const float Gap = 8f;
     public const float CardWidth = 308f;
+    public const float CardPadding = 18f;
+    public const float CardInnerWidth = CardWidth - 2f * CardPadding;
     public const float CardRadius = 24f;
     public const float RowRadius = 16f;
     public const float ButtonRadius = 14f;

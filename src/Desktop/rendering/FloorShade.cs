@@ -24,7 +24,8 @@ internal sealed class FloorShade(GL gl) : IDisposable
         Array.Clear(cover);
         if (lighting.RoomCorner is { } corner)
         {
-            var toPlan = Matrix4x4.CreateTranslation(-Frame.X, -corner.Y, -Frame.Y) * Matrix4x4.CreateScale(Frame.Z * Size, 1f, Frame.W * Size);
+            var toPlan =
+                Matrix4x4.CreateTranslation(-Frame.X, -corner.Y, -Frame.Y) * Matrix4x4.CreateScale(Frame.Z * Size, 1f, Frame.W * Size);
             foreach (var placed in models)
             {
                 if (placed.Shadow == ShadowKind.Still)

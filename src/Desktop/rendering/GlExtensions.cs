@@ -23,7 +23,8 @@ internal static unsafe class GlExtensions
         for (int attribute = 0, offset = 0; attribute < floats.Length; offset += floats[attribute++] * sizeof(float))
         {
             gl.EnableVertexAttribArray((uint)attribute);
-            gl.VertexAttribPointer((uint)attribute, floats[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)offset);
+            gl.VertexAttribPointer((uint)attribute, floats[attribute], VertexAttribPointerType.Float, false,
+                (uint)sizeof(T), (void*)offset);
         }
     }
 

@@ -55,7 +55,8 @@ internal sealed class Rehearsal
             yield return Showing(list => list.Add(placed), isCloseUp: true);
     }
 
-    private static PlacedModel Placed(Model model) => new(model, Matrix4x4.CreateTranslation(0f, 0f, 2f), Color.White, null, ShadowKind.Still);
+    private static PlacedModel Placed(Model model) =>
+        new(model, Matrix4x4.CreateTranslation(0f, 0f, 2f), Color.White, null, ShadowKind.Still);
 
     private static Shot Showing(Action<DrawList> add, bool isCloseUp = false)
     {

@@ -55,7 +55,8 @@ internal sealed unsafe class Shader : IDisposable
             .Select(line => line.StartsWith(Include, StringComparison.Ordinal) ? Source(line[Include.Length..]) : line));
     }
 
-    private int Find(string name) => locations.TryGetValue(name, out var found) ? found : locations[name] = gl.GetUniformLocation(program, name);
+    private int Find(string name) =>
+        locations.TryGetValue(name, out var found) ? found : locations[name] = gl.GetUniformLocation(program, name);
 
     private void Attach(ShaderType type, string file, string header)
     {

@@ -53,8 +53,9 @@ internal sealed class SpritePass : IDisposable
             var (sin, cos) = MathF.SinCos(sprite.Roll * Maths.ToRadians);
             var frames = (float)sprite.Texture.Frames;
             var frame = sprite.Frame % sprite.Texture.Frames;
-            AddQuad(Vector3.Transform(sprite.Position, view) + new Vector3(sprite.Offset, 0f), new Vector3(cos, sin, 0f) * sprite.Size.X / 2f,
-                new Vector3(-sin, cos, 0f) * sprite.Size.Y / 2f, new Vector4(frame / frames, 1f, (frame + 1) / frames, 0f), sprite.Color);
+            AddQuad(Vector3.Transform(sprite.Position, view) + new Vector3(sprite.Offset, 0f),
+                new Vector3(cos, sin, 0f) * sprite.Size.X / 2f, new Vector3(-sin, cos, 0f) * sprite.Size.Y / 2f,
+                new Vector4(frame / frames, 1f, (frame + 1) / frames, 0f), sprite.Color);
             if (i + 1 < sprites.Count && sprites[i + 1].Texture == sprite.Texture)
                 continue;
 

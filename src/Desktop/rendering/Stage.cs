@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace GoingLive.Desktop;
 
-/// <summary>What drawing one world keeps on the graphics card between frames. The screen, still pictures and live ones each have one.</summary>
+/// <summary>
+/// What drawing one world keeps on the graphics card between frames. The screen, still pictures and live ones each have one.
+/// </summary>
 internal sealed class Stage(GL gl, Shader depthShader, int shadowSize) : IDisposable
 {
     public GpuStore Store { get; } = new(gl);

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace GoingLive.Desktop;
 
-/// <summary>Draws the world through the main camera, and the pictures that are made from models. It sets all the state it relies on.</summary>
+/// <summary>
+/// Draws the world through the main camera, and the pictures that are made from models. It sets all the state it relies on.
+/// </summary>
 public sealed class WorldRenderer : IDisposable
 {
     private const int ShadowSize = 1024;

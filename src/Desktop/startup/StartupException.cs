@@ -6,7 +6,8 @@ namespace GoingLive.Desktop;
 public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause)
 {
     // Started from an icon, the game has no terminal to write to; started by a script, nobody would close a dialog.
-    private static bool WasStartedFromDesktop => !IsSet("TERM") && !IsSet("CI") && (!OperatingSystem.IsLinux() || IsSet("XDG_CURRENT_DESKTOP"));
+    private static bool WasStartedFromDesktop =>
+        !IsSet("TERM") && !IsSet("CI") && (!OperatingSystem.IsLinux() || IsSet("XDG_CURRENT_DESKTOP"));
 
     public unsafe void TellPlayer()
     {

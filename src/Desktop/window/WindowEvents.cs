@@ -55,7 +55,8 @@ public static unsafe class WindowEvents
         }
     }
 
-    private static Vector2 ToScreen(GameWindow window, float x, float y) => window.Viewport.ToScreen(new Vector2(x, y) * window.PixelDensity);
+    private static Vector2 ToScreen(GameWindow window, float x, float y) =>
+        window.Viewport.ToScreen(new Vector2(x, y) * window.PixelDensity);
 
     private static void PressIfOnScreen(Vector2 point)
     {

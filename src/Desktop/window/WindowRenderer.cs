@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace GoingLive.Desktop;
 
-/// <summary>Draws a frame into the window: the world with OpenGL, then the interface and the surround with Skia on the same context.</summary>
+/// <summary>
+/// Draws a frame into the window: the world with OpenGL, then the interface and the surround with Skia on the same context.
+/// </summary>
 public sealed class WindowRenderer : IDisposable
 {
     private const int StencilBits = 8;
@@ -27,7 +29,8 @@ public sealed class WindowRenderer : IDisposable
         World = new WorldRenderer(gl);
 
         // Asked for EGL functions, some drivers hand out stubs that crash when Skia calls them.
-        skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
+        skiaFunctions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
         skia = (skiaFunctions is null ? null : GRContext.CreateGl(skiaFunctions))
             ?? throw new StartupException("Going Live needs OpenGL 3.3, and the graphics driver lacks a part of it.");
     }
@@ -35,7 +38,8 @@ public sealed class WindowRenderer : IDisposable
     public WorldRenderer World { get; }
 
     /// <summary>The graphics card's memory; 0 where the driver does not tell.</summary>
-    public int MemoryMegabytes => SDL.SDL3.SDL_GL_ExtensionSupported("GL_NVX_gpu_memory_info") ? gl.GetInteger(VideoMemoryKilobytes) / 1024 : 0;
+    public int MemoryMegabytes =>
+        SDL.SDL3.SDL_GL_ExtensionSupported("GL_NVX_gpu_memory_info") ? gl.GetInteger(VideoMemoryKilobytes) / 1024 : 0;
 
     public void Draw()
     {

@@ -106,7 +106,7 @@ public static class Canvases
 
     private static Graphic? HitTest(Node node, Vector2 pixel)
     {
-        if (!node.Active || node.Get<OpacityGroup>() is { Enabled: true, CatchesPointer: false })
+        if (!node.Active)
             return null;
 
         if (node.Get<Clip>() is not { Enabled: true } clip || Covers(clip.RectNode, pixel, 0f))

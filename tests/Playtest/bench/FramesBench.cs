@@ -40,7 +40,8 @@ internal static class FramesBench
         card.Judge("median over empty frame", full.Median / empty.Median, 12, "x");
         card.Judge("99th percentile over median", full.Percentile(99) / full.Median, 2, "x");
         foreach (var (name, times) in others)
-            Scorecard.Note($"frame {name}, median", times.Median, "ms", $"{times.Median / empty.Median:F1} x empty, worst {times.Worst:F1}");
+            Scorecard.Note($"frame {name}, median", times.Median, "ms",
+                $"{times.Median / empty.Median:F1} x empty, worst {times.Worst:F1}");
     }
 
     private static FrameTimes Glance(Player player)

@@ -53,8 +53,7 @@ internal sealed class FullRoom : IDisposable
     /// <summary>Goes from the program's start into the room, where no offer will cover it.</summary>
     public static void Enter(Player player)
     {
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         if (player.Sees<MoneyBoxPopup>())
             player.Tap("take");
         Pass(player, 3f);
@@ -103,7 +102,8 @@ internal sealed class FullRoom : IDisposable
         static int Triangles(Garment item) => item.Pieces.Sum(piece => piece.Model.TriangleCount);
 
         var slots = Enum.GetValues<VisualType>();
-        var sex = PlayerData.InfoWrapper.Sex = Enum.GetValues<SexType>().MaxBy(one => slots.Sum(slot => Wardrobe.Items(one, slot).Max(Triangles)));
+        var sex = PlayerData.InfoWrapper.Sex = Enum.GetValues<SexType>()
+            .MaxBy(one => slots.Sum(slot => Wardrobe.Items(one, slot).Max(Triangles)));
         player.WinAllClothes();
         foreach (var slot in slots)
             Progress.Visuals.SetCurrentVisualId(slot, Wardrobe.Items(sex, slot).Index().MaxBy(entry => Triangles(entry.Item)).Index);

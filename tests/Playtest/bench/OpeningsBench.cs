@@ -57,7 +57,8 @@ internal static class OpeningsBench
         Time("a move", () => Move(player));
     }
 
-    private static void ScrollThrough(Player player, AllImprovementsPopup shop) => player.ScrollTo(shop.Node.FindAll<UIBottomElement>()[^1].Node);
+    private static void ScrollThrough(Player player, AllImprovementsPopup shop) =>
+        player.ScrollTo(shop.Node.FindAll<UIBottomElement>()[^1].Node);
 
     private static void TurnTabs(Player player)
     {

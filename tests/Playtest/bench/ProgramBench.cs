@@ -4,7 +4,9 @@ using GoingLive.Desktop;
 
 namespace GoingLive.Playtest;
 
-/// <summary>Starts the real program on a returning player's save and watches it from outside: its log, its memory and its processor time.</summary>
+/// <summary>
+/// Starts the real program on a returning player's save and watches it from outside: its log, its memory and its processor time.
+/// </summary>
 internal sealed class ProgramBench : IDisposable
 {
     private const int Starts = 5;
@@ -109,5 +111,6 @@ internal sealed class ProgramBench : IDisposable
         throw new PlayException("The program did not reach the room.");
     }
 
-    private double SecondsTo(string logLine) => (DateTimeOffset.Parse(logLine.Split(' ')[0], CultureInfo.InvariantCulture) - launch).TotalSeconds;
+    private double SecondsTo(string logLine) =>
+        (DateTimeOffset.Parse(logLine.Split(' ')[0], CultureInfo.InvariantCulture) - launch).TotalSeconds;
 }

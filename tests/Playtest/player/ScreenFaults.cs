@@ -55,8 +55,7 @@ public static partial class ScreenFaults
         var isUnderAnotherScreen = Sight.Running<Component>().SkipWhile(component => component.Node != button).OfType<Graphic>().Any(
             cover => cover is { IsHitTarget: true, RectNode.ScreenBounds: var area } && Sight.IsLarge(area) && area.Contains(middle)
                 && !Sight.Lineage(cover.Node).Contains(button));
-        return isListedFurtherOn || isUnderAnotherScreen
-            || Sight.Lineage(button).Any(node => node.Get<OpacityGroup>() is { Enabled: true, CatchesPointer: false });
+        return isListedFurtherOn || isUnderAnotherScreen;
     }
 
     [GeneratedRegex(@"\w+_\w*")]

@@ -79,7 +79,7 @@ internal sealed class Luggage
     };
 
     private static bool IsPlainData(Type type) =>
-        type.IsValueType || type.IsSZArray || type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.GetMethod("<Clone>$") != null
+        type.IsValueType || type.IsSZArray || type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.GetMethod("<Clone>$") is not null
         || IsCollection(type) || type == typeof(SaveFolder);
 
     private static bool IsCollection(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() is var open

@@ -5,8 +5,7 @@ internal sealed class CareerChapter : Chapter
 {
     public override void Run(Player player)
     {
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         player.Give(CurrencyType.Hard, Constants.HardToSoftOfferAmount(1) - Constants.HardMoneyStartAmount);
         player.WaitForAdOffer();
         player.Tap("Store");
@@ -20,7 +19,7 @@ internal sealed class CareerChapter : Chapter
         player.WaitForScene(nameof(LocationType.Room));
         player.Film("arrival");
 
-        UIController.instance.SwitchBoostersEnabling();
+        player.SwitchOffersOff();
         player.Tap("hud_prestige");
         player.Look("ladder-waiting");
         player.MoveClock(TimeSpan.FromSeconds(Constants.PrestigeBlockingTimeSec));

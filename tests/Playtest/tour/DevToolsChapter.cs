@@ -7,8 +7,7 @@ internal sealed class DevToolsChapter : Chapter
 
     public override void Run(Player player)
     {
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         player.WaitForAdOffer();
         player.Tap("hud_cheats");
         player.Look("cheats", thenTap: "FPS counter");

@@ -5,8 +5,7 @@ internal sealed class DressingRoomChapter : Chapter
 {
     public override void Run(Player player)
     {
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         var prices = BalanceTables.Of(Keys.SkillsKey);
         var cost = Enumerable.Range(1, Constants.newVisualStep).Sum(level => prices.GetPricePVV(Keys.SkillsKey, level));
         player.Give(CurrencyType.Soft, cost);

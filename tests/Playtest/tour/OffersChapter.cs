@@ -7,8 +7,8 @@ internal sealed class OffersChapter : Chapter
     {
         player.ReachRoom();
         player.WaitForAdOffer();
+        player.SwitchOffersOff();
         var ui = UIController.instance;
-        ui.SwitchBoostersEnabling();
 
         ui.OpenQuestionPopup();
         player.Look("question");

@@ -5,8 +5,7 @@ internal sealed class SettingsChapter : Chapter
 {
     public override void Run(Player player)
     {
-        player.ReachRoom();
-        UIController.instance.SwitchBoostersEnabling();
+        player.ReachQuietRoom();
         player.Tap("Settings");
         player.Tap("Vibration");
         player.Look("settings", thenTap: "invite_open");

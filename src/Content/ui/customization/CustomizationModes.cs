@@ -8,7 +8,11 @@ public static class CustomizationModes
         var showroom = new Showroom(scene);
         AddDressingRoom(scene, showroom);
         AddStartCustomization(scene, showroom);
-        scene.Add(InitStage.Streamer, new HairColorController { setup = Complexion.HairColors, hairMaterial = scene.Streamer.Complexion.Hair });
+        scene.Add(InitStage.Streamer, new HairColorController
+        {
+            setup = Complexion.HairColors,
+            hairMaterial = scene.Streamer.Complexion.Hair,
+        });
     }
 
     private static void AddDressingRoom(LocationScene scene, Showroom showroom)

@@ -14,11 +14,11 @@ public static class DressingRoomScreen
     {
         var tabs = Array.ConvertAll(Enum.GetValues<VisualType>(), Tab);
         var pages = Array.ConvertAll(Enum.GetValues<VisualType>(), slot => Page(slot, onChoice));
-        var tabRow = Kit.Split([.. tabs.Select(tab => (RectNode)tab.Node)]).AlongTop(TabHeight, 0.5f - TabHeight);
-        tabRow.Get<LayoutGroup>()!.Spacing = 2f;
+        var tabRow = Kit.TabRow(2f, tabs).AlongTop(TabHeight, 0.5f - TabHeight);
 
-        var colors = Kit.ScrollRow(out var colorScroll, [.. Complexion.HairColors.ColorData.Select(color => ColorCell(color.id, onChoice))]);
-        colorScroll.Content.Get<LayoutGroup>()!.Spacing = 0f;
+        var colors =
+            Kit.ScrollRow(out var colorScroll, [.. Complexion.HairColors.ColorData.Select(color => ColorCell(color.id, onChoice))]);
+        colorScroll.Content.Spaced(0f);
         colors.Named("Hair colours").AlongBottom(ColorsHeight + 2f, 2f);
 
         var sheet = Kit.SheetFrame(DressingRoomPopup.PageHeight, [.. pages.Select(page => page.Node)]).Add(colors, tabRow);

@@ -78,13 +78,14 @@ public static class RouletteCard
     private static RectNode Cell() =>
         Kit.Box(out var back, Theme.Row, Theme.RowRadius).Named("Prize").Sized(CellSize, CellSize)
             .Add(Kit.Icon(out var icon, CellSize - 10f))
-            .Add(Kit.Layer("Rim").With(new Panel { Corners = Theme.RowRadius, LineWidth = 3f }))
+            .Add(Kit.Rim(Color.White, Theme.RowRadius, 3f))
             .With(new UIVisualItem { back = back, icon = icon, focusOnColor = Theme.Soft, focusOffColor = Theme.Card });
 
     /// <param name="side">1 hangs from the top and -1 stands on the bottom.</param>
     private static RectNode Flapper(Roulette roulette, float side)
     {
-        var hinge = new RectNode("Pointer").Add(Kit.Icon(Pointer, 36f).Pin(Anchor.Center, 0f, -side * 6f).Turned(roll: side > 0f ? 0f : 180f));
+        var hinge = new RectNode("Pointer")
+            .Add(Kit.Icon(Pointer, 36f).Pin(Anchor.Center, 0f, -side * 6f).Turned(roll: side > 0f ? 0f : 180f));
         roulette.CellPassed += () =>
         {
             hinge.KillTweens();

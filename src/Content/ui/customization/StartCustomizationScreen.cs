@@ -1,6 +1,8 @@
 namespace GoingLive.Content;
 
-/// <summary>The first screen of a career: a greeting at the top, and the choices and the channel's name on a sheet under the streamer.</summary>
+/// <summary>
+/// The first screen of a career: a greeting at the top, and the choices and the channel's name on a sheet under the streamer.
+/// </summary>
 public static class StartCustomizationScreen
 {
     private const float SheetHeight = 184f;
@@ -29,8 +31,7 @@ public static class StartCustomizationScreen
             Page(CustomizationType.Sex, Array.ConvertAll(Enum.GetValues<SexType>(), SexCell), onChoice),
             Page(CustomizationType.Skin, Array.ConvertAll(Enum.GetValues<SkinType>(), SkinCell), onChoice),
         ];
-        var tabRow = Kit.Split([.. tabs.Select(tab => (RectNode)tab.Node)]).AlongTop(TabHeight, 0.5f - TabHeight, 44f);
-        tabRow.Get<LayoutGroup>()!.Spacing = 3f;
+        var tabRow = Kit.TabRow(3f, tabs).AlongTop(TabHeight, 0.5f - TabHeight, 44f);
 
         var sheet = Kit.SheetFrame(SheetHeight, [.. pages.Select(page => page.Node)]).Add(
             tabRow,
@@ -39,7 +40,8 @@ public static class StartCustomizationScreen
             Kit.CaptionButton("customization_done", out done, Theme.Gain).Sized(128f, Theme.ButtonHeight).Pin(Anchor.BottomRight, Side, 12f)
                 .Add(Kit.Shine()));
 
-        return Kit.Layer("Start customization", Greeting(out var description, out var prestigeIcon), sheet).Attach(new StartCustomizationPopup
+        var screen = Kit.Layer("Start customization", Greeting(out var description, out var prestigeIcon), sheet);
+        return screen.Attach(new StartCustomizationPopup
         {
             panel = pages,
             tab = tabs,
@@ -95,7 +97,13 @@ public static class StartCustomizationScreen
         var node = Kit.Cell(out var back, out var smile, out _, CellHeight).Named(tone.ToString());
         smile.Picture = Smile;
         node.Add(Kit.Box(out var face, Color.White, Corners.Round).Sized(56f, 56f).Add(smile.RectNode.Fill()));
-        return node.Attach(
-            new UIStartCustomizationItem { type = CustomizationType.Skin, id = (int)tone, back = back, frame = face, backColorPair = CellColors });
+        return node.Attach(new UIStartCustomizationItem
+        {
+            type = CustomizationType.Skin,
+            id = (int)tone,
+            back = back,
+            frame = face,
+            backColorPair = CellColors,
+        });
     }
 }

@@ -1,6 +1,8 @@
 namespace GoingLive.Content;
 
-/// <summary>The numbers that income throws up: under the finger for a tap, at the wallet for a tick, and over the streamer for any gain.</summary>
+/// <summary>
+/// The numbers that income throws up: under the finger for a tap, at the wallet for a tick, and over the streamer for any gain.
+/// </summary>
 public static class FloatingNumbers
 {
     public static void Build(LocationScene scene)
@@ -22,7 +24,8 @@ public static class FloatingNumbers
 
     private static UICPSObject Tap()
     {
-        var number = Kit.Word(out var label, Theme.Floating.Sized(24f).In(Theme.Soft)).Add(Kit.Icon(Icons.Coin, 21f).Pin(Anchor.Left, -24f));
+        var number = Kit.Word(out var label, Theme.Floating.Sized(24f).In(Theme.Soft))
+            .Add(Kit.Icon(Icons.Coin, 21f).Pin(Anchor.Left, -24f));
         return Number(number, label, distance: 74f, showTime: 0.8f);
     }
 

@@ -29,8 +29,7 @@ public sealed class Hud
         var shopBar = Kit.Split(
             ShopButton(UpgradeGroupType.Equipment, out Equipment),
             ShopButton(UpgradeGroupType.Visual, out Visual),
-            ShopButton(UpgradeGroupType.Interior, out Interior));
-        shopBar.Get<LayoutGroup>()!.Spacing = BarGap;
+            ShopButton(UpgradeGroupType.Interior, out Interior)).Spaced(BarGap);
         Controls.Add(Channel(out Info), shopBar.AlongBottom(ShopButtonHeight, BarBottom, BarBottom + MenuButtonSize.X + BarGap));
 
         var locations = MenuButton("hud_locations", Icons.MapPin, out var locationsButton).Pin(Anchor.BottomLeft, BarBottom, BarBottom);

@@ -41,7 +41,8 @@ public sealed class TopPanel
             Kit.Shine());
 
         // Over a page only the close button answers: another page opened from here would leave this one without it.
-        var overPage = Kit.Layer("Over page", Kit.CloseButton(out var close).Pin(Anchor.TopRight, Side - 1f, FirstRow - 2f)).With(new HitArea());
+        var overPage = Kit.Layer("Over page", Kit.CloseButton(out var close).Pin(Anchor.TopRight, Side - 1f, FirstRow - 2f))
+            .With(new HitArea());
         var behaviour = new UITopPanelBehaviour { mainScreenParent = mainParent, popupScreenParent = popupParent, button = overPage };
         close.Clicked += behaviour.CloseCurrentPopup;
 

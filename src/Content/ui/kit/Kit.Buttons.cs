@@ -27,7 +27,7 @@ public static partial class Kit
     public static RectNode CaptionButton(string key, out UIButtonSetup button, Color color, Picture? icon = null)
     {
         var content = Line(7f, Anchor.Center).Fill(new Insets(10f, 2f));
-        if (icon != null)
+        if (icon is not null)
             content.Add(Icon(icon, 24f));
         content.Add(Word(out var caption, Theme.Caption));
         return CustomButton(out button, color, content, caption, key).Named(key.Length > 0 ? key : "Button");
@@ -78,7 +78,7 @@ public static partial class Kit
     /// <summary>Makes any node a button, leaving the feedback to its owner.</summary>
     public static RectNode Clickable(this RectNode node, out Button button)
     {
-        if (node.Get<HitArea>() == null)
+        if (node.Get<HitArea>() is null)
             node.Attach(new HitArea());
         return node.With(button = new Button(), new TapSound());
     }
@@ -96,7 +96,7 @@ public static partial class Kit
     public static RectNode Tab(string key, out Graphic body, out Button button, Picture? icon = null)
     {
         var content = Line(4f, Anchor.Center).Fill(new Insets(5f, 0f));
-        if (icon != null)
+        if (icon is not null)
             content.Add(Icon(icon, 22f));
         content.Add(Word(out var caption, Theme.Name with { Size = 12f, IsUpperCase = true }).Localized(key));
         return Tab(content, out body, out button).Named(key).With(new ContrastInk(body, caption));
@@ -109,8 +109,13 @@ public static partial class Kit
         return node.Add(content).Clickable(out button);
     }
 
+    /// <summary>Tabs side by side, to be set on the top edge of a sheet.</summary>
+    public static RectNode TabRow(float spacing, IEnumerable<Component> tabs) =>
+        Split([.. tabs.Select(tab => (RectNode)tab.Node)]).Spaced(spacing);
+
     private static RectNode Lipped(
-        out Panel face, out Panel lip, Color color, Corners corners, RectNode content, float lipDepth = Theme.Lip, float gloss = ButtonGloss)
+        out Panel face, out Panel lip, Color color, Corners corners, RectNode content, float lipDepth = Theme.Lip,
+        float gloss = ButtonGloss)
     {
         var node = new RectNode("Button").With(new HitArea { HitMargin = 3f }).Add(
             Box(out lip, Theme.LipOf(color), corners).Fill(new Insets(0f, lipDepth, 0f, 0f)),

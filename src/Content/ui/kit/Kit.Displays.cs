@@ -11,11 +11,12 @@ public static partial class Kit
 
     /// <summary>A prize that floats before turning rays, on a stage as wide as the card.</summary>
     public static RectNode Showcase(out Image image, Picture? picture = null, float height = 150f, Color? color = null) =>
-        Stage(height, color ?? Theme.Lilac, Icon(out image, height - 18f, picture).Sized(height * 1.3f, height - 18f).With(new Bob(2.5f, 2.6f)));
+        Stage(height, color ?? Theme.Lilac,
+            Icon(out image, height - 18f, picture).Sized(height * 1.3f, height - 18f).With(new Bob(2.5f, 2.6f)));
 
     // The rays have faded by the time they reach the corners, so a square clip does, and it costs far less than a round one.
     public static RectNode Stage(float height, Color color, params ReadOnlySpan<Node> content) =>
-        Box(color, Theme.RowRadius).Named("Stage").Sized(Theme.CardWidth - 36f, height).Add(
+        Box(color, Theme.RowRadius).Named("Stage").Sized(Theme.CardInnerWidth, height).Add(
             Layer("Rays", Sunburst(330f, Color.White.WithAlpha(0.4f))).With(new Clip()),
             Icon(Ornaments.Glow, height, Color.White.WithAlpha(0.75f)),
             Sparkle(18f, 0f).Pin(Anchor.TopLeft, 26f, 18f),
@@ -49,13 +50,6 @@ public static partial class Kit
     public static RectNode Chip(out Label label, Color color, string text = "") =>
         Row(0f, Word(out label, Theme.Tag, text)).Named("Chip").Padded(new Insets(7f, 2f)).Backed(color, Corners.Round);
 
-    public static RectNode Chip(string key, Color color)
-    {
-        var chip = Chip(out var label, color);
-        label.RectNode.Localized(key);
-        return chip;
-    }
-
     /// <summary>A number beside its icon, on a pill of glass.</summary>
     public static RectNode Counter(Picture icon, out Label amount, float width, float height = 28f) =>
         Box(Theme.Glass, Corners.Round).Named("Counter").Sized(width, height).Add(
@@ -69,14 +63,15 @@ public static partial class Kit
     }
 
     /// <summary>The red mark that asks for attention, on the top right corner of its parent.</summary>
-    public static RectNode Badge(out Image badge, float size = 20f)
+    public static RectNode Badge(out Image badge)
     {
-        var node = Box(out var rim, Color.White, Corners.Round).Named("Badge").Sized(size, size).Pin(Anchor.TopRight, -size / 5, -size / 4);
+        const float Size = 20f;
+        var node = Box(out var rim, Color.White, Corners.Round).Named("Badge").Sized(Size, Size).Pin(Anchor.TopRight, -Size / 5, -Size / 4);
         badge = rim;
         return node.Floating().With(new Pulse(0.92f, 1.1f, 1.1f)).Add(
             Box(Theme.Live, Corners.Round).Fill(1.6f),
-            Box(Color.White, Corners.Round).Sized(size * 0.15f, size * 0.34f).Pin(Anchor.Center, 0f, size * 0.1f),
-            Box(Color.White, Corners.Round).Sized(size * 0.15f, size * 0.15f).Pin(Anchor.Center, 0f, size * -0.2f));
+            Box(Color.White, Corners.Round).Sized(Size * 0.15f, Size * 0.34f).Pin(Anchor.Center, 0f, Size * 0.1f),
+            Box(Color.White, Corners.Round).Sized(Size * 0.15f, Size * 0.15f).Pin(Anchor.Center, 0f, Size * -0.2f));
     }
 
     /// <summary>A badge together with the marker that switches it; add it to a button.</summary>
@@ -98,9 +93,10 @@ public static partial class Kit
         var caret = Box(Theme.Action, 1f).Sized(2f, 22f).Pin(Anchor.Left);
         var text = Text(out var label, style).Fill().Add(selection, caret);
         label.MinFontSize = 0f;
-        var placeholder = placeholderKey == null ? null : Text(placeholderKey, style.In(Theme.Unavailable)).Fill();
-        var window = Layer("Window", placeholder == null ? [text] : [placeholder, text]).Fill(new Insets(14f, 0f, 40f, 0f)).With(new Clip());
-        var focus = Layer("Focus").With(new Panel { Color = Theme.Action, Corners = Theme.ButtonRadius, LineWidth = 2f });
+        var placeholder = placeholderKey is null ? null : Text(placeholderKey, style.In(Theme.Unavailable)).Fill();
+        var window = Layer("Window", placeholder is null ? [text] : [placeholder, text]).Fill(new Insets(14f, 0f, 40f, 0f))
+            .With(new Clip());
+        var focus = Rim(Theme.Action, Theme.ButtonRadius, 2f);
         field = new TextField
         {
             Label = label,
@@ -111,7 +107,7 @@ public static partial class Kit
             MaxLength = maxLength,
         };
         return Box(Theme.Row, Theme.ButtonRadius).Named("Field").Sized(ButtonWidth, 44f).With(new HitArea(), field).Add(
-            Layer("Rim").With(new Panel { Color = Theme.RowLip, Corners = Theme.ButtonRadius, LineWidth = 2f }),
+            Rim(Theme.RowLip, Theme.ButtonRadius, 2f),
             focus,
             window,
             Icon(Icons.Pencil, 18f, Theme.Lilac).Pin(Anchor.Right, 13f));

@@ -13,12 +13,10 @@ public static partial class Kit
         Scroll(out scroll, Axis.Horizontal, new StackLayout(Axis.Horizontal) { Spacing = Theme.Gap }, cells);
 
     /// <summary>A white row with a lip; its parts place themselves on its face.</summary>
-    public static RectNode ListRow(float height, params ReadOnlySpan<Node> parts) => ListRow(out _, height, parts);
-
-    public static RectNode ListRow(out Panel face, float height, params ReadOnlySpan<Node> parts) =>
+    public static RectNode ListRow(float height, params ReadOnlySpan<Node> parts) =>
         new RectNode("Row", Display.Frame.X - 2 * Theme.Margin, height).Add(
             Box(Theme.RowLip, Corners.Bottom(Theme.RowRadius)).AlongBottom(2 * Theme.RowRadius),
-            Box(out face, Theme.Row, Theme.RowRadius).Fill(new Insets(0f, 0f, 0f, 3f)).Add(parts));
+            Box(Theme.Row, Theme.RowRadius).Fill(new Insets(0f, 0f, 0f, 3f)).Add(parts));
 
     /// <summary>A picture in a sunken square.</summary>
     public static RectNode Well(out Image image, float size) =>

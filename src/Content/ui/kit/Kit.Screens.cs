@@ -17,11 +17,12 @@ public static partial class Kit
 
     public static RectNode Card(out Label header, params ReadOnlySpan<Node> parts)
     {
-        var frame = Column(10f, new Insets(18f, 40f, 18f, 18f)).Named(FrameName).Sized(Theme.CardWidth, 0f).Pin(Anchor.Center, 0f, -8f);
+        var padding = new Insets(Theme.CardPadding, Theme.CardPadding) { Top = 40f };
+        var frame = Column(10f, padding).Named(FrameName).Sized(Theme.CardWidth, 0f).Pin(Anchor.Center, 0f, -8f);
         frame.With(new HitArea()).Add(
             Box(Theme.CardLip, Corners.Bottom(Theme.CardRadius)).AlongBottom(2 * Theme.CardRadius, -6f).Floating(),
             Box(Theme.Card, Theme.CardRadius).Fill().Floating());
-        frame.Add(parts).Add(Ribbon(out header).Pin(Anchor.Top, 0f, -22f).Floating());
+        frame.Add(parts).Add(Ribbon(out header).Floating());
         return Layer("Card", frame);
     }
 
@@ -38,18 +39,20 @@ public static partial class Kit
     public static RectNode Closable(this RectNode screen, out Button close)
     {
         var frame = FrameOf(screen);
-        var isCard = frame.Get<LayoutGroup>() != null;
+        var isCard = frame.Get<LayoutGroup>() is not null;
         frame.Add(CloseButton(out close).Pin(Anchor.TopRight, isCard ? -10f : 10f, isCard ? -12f : 10f).Floating());
         return screen;
     }
 
     public static RectNode CloseButton(out Button close) => IconButton(Icons.Close, out close, 32f, Theme.Live).Named("Close");
 
-    public static RectNode Ribbon(out Label header) =>
-        new RectNode(nameof(Ribbon), RibbonWidth, RibbonHeight).Add(
-            RibbonTail().Pin(Anchor.Left, -19f),
-            RibbonTail().Pin(Anchor.Right, -19f).Turned(roll: 180f),
-            Lipped(out _, out _, Theme.Action, 12f, Text(out header, Theme.Title with { LineSpacing = 1f }).Fill(new Insets(10f, 6f))).Fill());
+    /// <summary>The header of a sheet, astride its top edge.</summary>
+    public static RectNode Ribbon(string key)
+    {
+        var ribbon = Ribbon(out var header);
+        header.RectNode.Localized(key);
+        return ribbon;
+    }
 
     /// <summary>A light sheet at the bottom of the screen. Its parts place themselves; tabs go above its top edge.</summary>
     public static RectNode Sheet(float height, params ReadOnlySpan<Node> parts) => Layer("Sheet", SheetFrame(height, parts));
@@ -63,13 +66,11 @@ public static partial class Kit
     public static RectNode Page(string headerKey, RectNode body)
     {
         const float SheetTop = Theme.TopBarHeight + 26f;
-        var page = Layer(
+        return Layer(
             headerKey,
             new RectNode("Leading edge").AlongTop(SheetTop, -SheetTop).With(new Gradient(Theme.Night.WithAlpha(0f), Theme.Night)),
             new RectNode("Backdrop").AlongTop(SheetTop + 24f).With(new Gradient(Theme.Night, Theme.Dusk) { IsHitTarget = true }),
-            SheetFrame(Display.Frame.Y - SheetTop, body.Fill(new Insets(0f, 30f, 0f, 0f)), Ribbon(out var header).Pin(Anchor.Top, 0f, -22f)));
-        header.RectNode.Localized(headerKey);
-        return page;
+            SheetFrame(Display.Frame.Y - SheetTop, body.Fill(new Insets(0f, 30f, 0f, 0f)), Ribbon(headerKey)));
     }
 
     /// <summary>The violet glow behind screens that have no room.</summary>
@@ -83,6 +84,13 @@ public static partial class Kit
         var catcher = Layer("Shade").With(new HitArea(), button = new Button());
         return Layer("Dimmer", catcher).With(new RoundedRect { Color = Theme.Shade }, new Veil(catcher));
     }
+
+    private static RectNode Ribbon(out Label header) =>
+        new RectNode(nameof(Ribbon), RibbonWidth, RibbonHeight).Pin(Anchor.Top, 0f, -22f).Add(
+            RibbonTail().Pin(Anchor.Left, -19f),
+            RibbonTail().Pin(Anchor.Right, -19f).Turned(roll: 180f),
+            Lipped(out _, out _, Theme.Action, 12f, Text(out header, Theme.Title with { LineSpacing = 1f }).Fill(new Insets(10f, 6f)))
+                .Fill());
 
     private static RectNode RibbonTail() => Icon(Ornaments.RibbonTail, 36f, TailOf(Theme.Action));
 

@@ -19,7 +19,8 @@ public static partial class Kit
     /// <summary>Children side by side, sharing the row's width equally.</summary>
     public static RectNode Split(params ReadOnlySpan<RectNode> children)
     {
-        var row = new RectNode("Split").With(new StackLayout(Axis.Horizontal) { Spacing = Theme.Gap }, new SizeFitter { FitsHeight = true });
+        var row = new RectNode("Split")
+            .With(new StackLayout(Axis.Horizontal) { Spacing = Theme.Gap }, new SizeFitter { FitsHeight = true });
         foreach (var child in children)
             row.Add(child.Growing());
         return row;
@@ -44,13 +45,25 @@ public static partial class Kit
     public static RectNode Box(out Panel panel, Color color, Corners corners) =>
         new RectNode("Box").With(panel = new Panel { Color = color, Corners = corners });
 
+    /// <summary>A line along the inside of its parent's edge.</summary>
+    public static RectNode Rim(Color color, Corners corners, float width) =>
+        Layer("Rim").With(new Panel { Color = color, Corners = corners, LineWidth = width });
+
     /// <summary>Puts a rounded background behind a node that has no graphic of its own, such as a row or a column.</summary>
-    public static RectNode Backed(this RectNode node, Color color, Corners corners) => node.With(new Panel { Color = color, Corners = corners });
+    public static RectNode Backed(this RectNode node, Color color, Corners corners) =>
+        node.With(new Panel { Color = color, Corners = corners });
 
     /// <summary>Gives the layout group on a node its padding.</summary>
     public static RectNode Padded(this RectNode node, Insets padding)
     {
         node.Get<LayoutGroup>()!.Padding = padding;
+        return node;
+    }
+
+    /// <summary>Changes the gap between the children of the layout group on a node.</summary>
+    public static RectNode Spaced(this RectNode node, float spacing)
+    {
+        node.Get<LayoutGroup>()!.Spacing = spacing;
         return node;
     }
 

@@ -5,7 +5,8 @@ public sealed class Bob(float height, float period) : Widget, IAnimated
 {
     private Vector2 rest;
 
-    public void Animate(float delta) => RectNode.Offset = rest + new Vector2(0f, height * (float)Math.Sin(GameTime.Now / period * Math.Tau));
+    public void Animate(float delta) =>
+        RectNode.Offset = rest + new Vector2(0f, height * (float)Math.Sin(GameTime.Now / period * Math.Tau));
 
     protected override void OnCreate() => rest = RectNode.Offset;
 }

@@ -1,6 +1,8 @@
 namespace GoingLive.Content;
 
-/// <summary>Lets a node swell and shrink between two scales. It follows the game's clock, so a node switched off and on does not skip.</summary>
+/// <summary>
+/// Lets a node swell and shrink between two scales. It follows the game's clock, so a node switched off and on does not skip.
+/// </summary>
 public sealed class Pulse(float smallest, float largest, float period, float phase = 0f) : Component, IAnimated
 {
     public void Animate(float delta)

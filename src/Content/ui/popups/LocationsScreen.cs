@@ -42,7 +42,15 @@ public static class LocationsScreen
                 Kit.Text(out var name, Theme.Name.Left()).Sized(TextWidth, 20f).Pin(Anchor.TopLeft, TextLeft, 8f),
                 Kit.Text(out var info, about).Sized(TextWidth, 54f).Pin(Anchor.TopLeft, TextLeft, 29f),
                 go.Pin(Anchor.BottomLeft, TextLeft, 7f))
-            .Attach(new UILocationElement { nameLabel = name, infoLabel = info, incomeLabel = income, icon = picture, setup = Setup, button = button });
+            .Attach(new UILocationElement
+            {
+                nameLabel = name,
+                infoLabel = info,
+                incomeLabel = income,
+                icon = picture,
+                setup = Setup,
+                button = button,
+            });
         button.OnClick(row.OnButtonClick);
         return row;
     }

@@ -20,8 +20,8 @@ public static class OfferScreens
 
     private static RectNode Question()
     {
-        var bubble = Kit.Column(3f, new Insets(14f, 10f), Kit.Text(out var asker, Theme.Note.In(Theme.Action)), Kit.Heading(out var question))
-            .Backed(Theme.Row, Theme.RowRadius);
+        var from = Kit.Text(out var asker, Theme.Note.In(Theme.Action));
+        var bubble = Kit.Column(3f, new Insets(14f, 10f), from, Kit.Heading(out var question)).Backed(Theme.Row, Theme.RowRadius);
         var answers = Kit.Column(
             7f,
             Answer(PersonType.Friendliness, "smile", Theme.Gain),
@@ -78,13 +78,8 @@ public static class OfferScreens
     private static RectNode Donation()
     {
         var choice = RewardChoice.AllOrAThird();
-        var card = Kit.Card(
-            "donation_header",
-            Kit.Stage(128f, Theme.Soft, Kit.Portrait(out var portrait), Kit.Icon(Icons.Gift, 48f).Pin(Anchor.Center, 46f, -32f)),
-            Kit.Body(out var about),
-            Kit.Reward(Icons.Coin, out var money),
-            choice.Node);
-        return card.With(choice.Bind(new DonatePopup
+        var picture = Kit.Stage(128f, Theme.Soft, Kit.Portrait(out var portrait), Kit.Icon(Icons.Gift, 48f).Pin(Anchor.Center, 46f, -32f));
+        return choice.Card("donation_header", picture, (about, money) => new DonatePopup
         {
             popupType = PopupType.Donate,
             startTimerOnClosed = true,
@@ -96,19 +91,14 @@ public static class OfferScreens
             moneyLabel = money,
             personIcon = portrait,
             baseAvatar = Audience.Avatars,
-        }));
+        });
     }
 
     private static RectNode Agent()
     {
         var choice = RewardChoice.Triple();
-        var card = Kit.Card(
-            "agent_header",
-            Kit.Showcase(out _, Icons.Megaphone, 120f, Theme.Sky),
-            Kit.Body(out var about),
-            Kit.Reward(Icons.Coin, out var money),
-            choice.Node);
-        return card.With(choice.Bind(new SubscriberPopup
+        var picture = Kit.Showcase(out _, Icons.Megaphone, 120f, Theme.Sky);
+        return choice.Card("agent_header", picture, (about, money) => new SubscriberPopup
         {
             popupType = PopupType.Subscriber,
             startTimerOnClosed = true,
@@ -117,19 +107,14 @@ public static class OfferScreens
             deactivateOnStart = false,
             userNameLabel = about,
             moneyLabel = money,
-        }));
+        });
     }
 
     private static RectNode Sponsor()
     {
         var choice = RewardChoice.AdOnly("sponsor_accept");
-        var card = Kit.Card(
-            "sponsor_header",
-            Kit.Stage(128f, Theme.Gain, Kit.Portrait(out var logo), Kit.Icon(Icons.Handshake, 48f).Pin(Anchor.Center, 48f, -32f)),
-            Kit.Body(out var about),
-            Kit.Reward(Icons.Coin, out var money),
-            choice.Node);
-        return card.With(choice.Bind(new SponsorPopup
+        var picture = Kit.Stage(128f, Theme.Gain, Kit.Portrait(out var logo), Kit.Icon(Icons.Handshake, 48f).Pin(Anchor.Center, 48f, -32f));
+        return choice.Card("sponsor_header", picture, (about, money) => new SponsorPopup
         {
             popupType = PopupType.NewSponsor,
             startTimerOnClosed = true,
@@ -141,19 +126,14 @@ public static class OfferScreens
             moneyLabel = money,
             personIcon = logo,
             baseAvatar = Audience.Avatars,
-        }));
+        });
     }
 
     private static RectNode Advert()
     {
         var choice = RewardChoice.AdOnly("advert_accept");
-        var card = Kit.Card(
-            "advert_header",
-            Kit.Showcase(out _, Icons.CoinsLarge, 120f),
-            Kit.Body(out var about),
-            Kit.Reward(Icons.Coin, out var money),
-            choice.Node);
-        return card.With(choice.Bind(new AdOfferPopup
+        var picture = Kit.Showcase(out _, Icons.CoinsLarge, 120f);
+        return choice.Card("advert_header", picture, (about, money) => new AdOfferPopup
         {
             popupType = PopupType.AdOffer,
             startTimerOnClosed = true,
@@ -163,7 +143,7 @@ public static class OfferScreens
             deactivateOnStart = false,
             userNameLabel = about,
             moneyLabel = money,
-        }));
+        });
     }
 
     private static RectNode SideButton(int place, Picture icon, Color color, Func<RectNode, Image, UIBoosterButton> make)

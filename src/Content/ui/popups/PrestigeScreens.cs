@@ -16,9 +16,8 @@ public static class PrestigeScreens
             Display.Frame.Y - Theme.TopBarHeight - 18f,
             Kit.Text("prestige_description", Theme.Note with { Wraps = true }).AlongTop(32f, 36f, 44f),
             Kit.ScrollList(out var scroll, [.. steps.Select(step => step.Node)]).Fill(new Insets(0f, 70f, 0f, 0f)),
-            Kit.Ribbon(out var header).Pin(Anchor.Top, 0f, -22f));
-        header.RectNode.Localized("prestige_header");
-        scroll.Content.Get<LayoutGroup>()!.Spacing = 0f;
+            Kit.Ribbon("prestige_header"));
+        scroll.Content.Spaced(0f);
 
         var popup = sheet.Named("Ladder").Closable(out var close).Attach(new PrestigePopup
         {
@@ -35,7 +34,8 @@ public static class PrestigeScreens
     private static UIPrestigeElement Step(int index)
     {
         // The rail runs down from the step before, so the fill grows from its top.
-        var rail = Kit.ProgressBar(out var fill, Theme.Gain).Sized(StepHeight - 30f, 10f).Turned(roll: -90f).Pin(Anchor.Center, 0f, StepHeight / 2f);
+        var rail = Kit.ProgressBar(out var fill, Theme.Gain).Sized(StepHeight - 30f, 10f).Turned(roll: -90f)
+            .Pin(Anchor.Center, 0f, StepHeight / 2f);
         rail.Active = index > 1;
         var check = Kit.Icon(Icons.Check, 18f);
         var padlock = Kit.Icon(Icons.Lock, 22f);
@@ -53,7 +53,8 @@ public static class PrestigeScreens
 
         var effect = Kit.Sunburst(150f, Theme.Soft.WithAlpha(0.7f)).Pin(Anchor.Center, 0f, -8f);
         var shine = Kit.Shine();
-        var take = Kit.AcceptButton("", out var button, Icons.Crown).Named("Take step").Sized(118f, 48f).Pin(Anchor.Center, 0f, -12f).Add(shine);
+        var take = Kit.AcceptButton("", out var button, Icons.Crown).Named("Take step").Sized(118f, 48f)
+            .Pin(Anchor.Center, 0f, -12f).Add(shine);
         var keepsakes = Kit.Row(3f, Kit.Icon(out var first, 40f), Kit.Icon(out var second, 40f), Kit.Icon(out var third, 40f));
         var side = new RectNode("Side", SideWidth, StepHeight).Add(
             effect,

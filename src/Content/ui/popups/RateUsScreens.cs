@@ -28,7 +28,8 @@ public static class RateUsScreens
 
     private static RectNode Thanks()
     {
-        var stars = Kit.Row(2f, [.. Enumerable.Range(0, 5).Select(i => Kit.Icon(Icons.Star, 46f).With(new Pulse(0.9f, 1.08f, 1.4f, i * -0.12f)))]);
+        var stars = Kit.Row(2f,
+            [.. Enumerable.Range(0, 5).Select(i => Kit.Icon(Icons.Star, 46f).With(new Pulse(0.9f, 1.08f, 1.4f, i * -0.12f)))]);
         var card = Kit.Card(
             "rateus_thanks_header",
             Kit.Stage(110f, Theme.Lilac, stars),

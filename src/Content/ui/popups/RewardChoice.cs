@@ -27,6 +27,11 @@ public sealed class RewardChoice
 
     public static RewardChoice AdOnly(string key) => new(key, key, "no_thanks");
 
+    /// <summary>The card of a coin reward. <paramref name="popup"/> is given the labels of its story and of its amount.</summary>
+    public RectNode Card(string headerKey, RectNode picture, Func<Label, Label, BasePopup> popup) =>
+        Kit.Card(headerKey, picture, Kit.Body(out var story), Kit.Reward(Icons.Coin, out var amount), Node)
+            .With(Bind(popup(story, amount)));
+
     public BasePopup Bind(BasePopup popup)
     {
         Ad.OnClick(popup.OnAdsRewardButtonClick);

@@ -62,8 +62,8 @@ public static class RewardScreens
     }
 
     private static RectNode Gain(Picture icon, out Label amount) =>
-        Kit.ListRow(43f, Kit.Icon(icon, 28f).Pin(Anchor.Left, 9f), Kit.Text(out amount, Theme.Amount.Left().Sized(19f)).Fill(new Insets(44f, 0f, 6f, 0f)))
-            .Sized(0f, 43f);
+        Kit.ListRow(43f, Kit.Icon(icon, 28f).Pin(Anchor.Left, 9f),
+            Kit.Text(out amount, Theme.Amount.Left().Sized(19f)).Fill(new Insets(44f, 0f, 6f, 0f))).Sized(0f, 43f);
 
     private static RectNode Rank()
     {
@@ -76,7 +76,8 @@ public static class RewardScreens
         var card = Kit.Card(
             "rank_header",
             Kit.Showcase(out _, Icons.Medal, 124f),
-            Kit.Column(0f, Kit.Paragraph(out var name, Theme.Heading.Sized(22f).In(Theme.Action)), Kit.Text(out var level, Theme.Note.Sized(14f))),
+            Kit.Column(0f, Kit.Paragraph(out var name, Theme.Heading.Sized(22f).In(Theme.Action)),
+                Kit.Text(out var level, Theme.Note.Sized(14f))),
             way,
             Kit.Body(out var info));
         var popup = card.Closable(out var close).Attach(new RankPopup
@@ -118,8 +119,10 @@ public static class RewardScreens
         return card;
     }
 
-    private static RectNode RateGameWin() =>
-        RateGamePrize("win_header", Icons.Trophy, (choice, description, money) => new RateGameWinPopup
+    private static RectNode RateGameWin()
+    {
+        var choice = RewardChoice.AllOrAThird();
+        return choice.Card("win_header", Kit.Showcase(out _, Icons.Trophy, 128f), (description, money) => new RateGameWinPopup
         {
             popupType = PopupType.RateGameWin,
             startTimerOnClosed = true,
@@ -130,9 +133,12 @@ public static class RewardScreens
             descriptionLabel = description,
             moneyLabel = money,
         });
+    }
 
-    private static RectNode RateGameReward() =>
-        RateGamePrize("chatgame_reward_header", Icons.Chat, (choice, description, money) => new RateGameRewardPopup
+    private static RectNode RateGameReward()
+    {
+        var choice = RewardChoice.AllOrAThird();
+        return choice.Card("chatgame_reward_header", Kit.Showcase(out _, Icons.Chat, 128f), (description, money) => new RateGameRewardPopup
         {
             popupType = PopupType.RateGameReward,
             startTimerOnClosed = true,
@@ -143,12 +149,6 @@ public static class RewardScreens
             descriptionLabel = description,
             moneyLabel = money,
         });
-
-    private static RectNode RateGamePrize(string headerKey, Picture picture, Func<RewardChoice, Label, Label, BasePopup> make)
-    {
-        var choice = RewardChoice.AllOrAThird();
-        var card = Kit.Card(headerKey, Kit.Showcase(out _, picture, 128f), Kit.Body(out var description), Kit.Reward(Icons.Coin, out var money), choice.Node);
-        return card.With(choice.Bind(make(choice, description, money)));
     }
 
     private static RectNode RateGameLose()

@@ -53,7 +53,8 @@ public static class SettingsScreens
         var letter = new LocalizeImage { mDefaultSprite = Icons.LatinLetter }.AddLanguage(SystemLanguage.Russian, Icons.CyrillicLetter);
         return Kit.ListRow(
                 RowHeight,
-                Kit.Icon(Icons.Globe, 31f).Pin(Anchor.Left, 7f).Add(Kit.Icon(Icons.LatinLetter, 17f).Pin(Anchor.BottomRight, -4f, -2f).With(letter)),
+                Kit.Icon(Icons.Globe, 31f).Pin(Anchor.Left, 7f)
+                    .Add(Kit.Icon(Icons.LatinLetter, 17f).Pin(Anchor.BottomRight, -4f, -2f).With(letter)),
                 Kit.IconButton(Icons.ArrowLeft, out _, 29f).Named("Previous language").Pin(Anchor.Left, 48f).OnClick(switcher.MoveLeft),
                 name.Pin(Anchor.Center, 20f),
                 Kit.IconButton(Icons.ArrowRight, out _, 29f).Named("Next language").Pin(Anchor.Right, 9f).OnClick(switcher.MoveRight))

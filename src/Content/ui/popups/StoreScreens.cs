@@ -29,10 +29,14 @@ public static class StoreScreens
                 Exchange(StoreOfferType.HardToSoft_1, CurrencyExchangeType.HardToSoft_1),
                 Exchange(StoreOfferType.HardToSoft_2, CurrencyExchangeType.HardToSoft_2),
                 Exchange(StoreOfferType.HardToSoft_3, CurrencyExchangeType.HardToSoft_3)));
-        var sheet = Kit.Sheet(444f, shelves.AlongTop(0f), Kit.Ribbon(out var header).Pin(Anchor.Top, 0f, -22f));
-        header.RectNode.Localized("store_header");
+        var sheet = Kit.Sheet(444f, shelves.AlongTop(0f), Kit.Ribbon("store_header"));
         return sheet.Named("Store sheet")
-            .With(new StorePopup { popupType = PopupType.StorePopup, animationType = PopupAnimationType.Bottom, deactivateOnStart = false });
+            .With(new StorePopup
+            {
+                popupType = PopupType.StorePopup,
+                animationType = PopupAnimationType.Bottom,
+                deactivateOnStart = false,
+            });
     }
 
     private static RectNode GemsForAnAd()

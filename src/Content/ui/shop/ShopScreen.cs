@@ -51,12 +51,12 @@ public static class ShopScreen
             tab = tabs,
         };
 
-        var tabRow = Kit.Split([.. tabs.Select(tab => (RectNode)tab.Node)]).Sized(298f, TabHeight).Pin(Anchor.TopLeft, 14f, -TabHeight);
-        tabRow.Get<LayoutGroup>()!.Spacing = 3f;
+        var tabRow = Kit.TabRow(3f, tabs).Sized(298f, TabHeight).Pin(Anchor.TopLeft, 14f, -TabHeight);
         var sheet = Kit.SheetFrame(SheetHeight, Kit.Layer("Pages", [.. pages.Select(page => page.Node)]).Fill(new Insets(0f, 5f, 0f, 0f)))
             .Add(tabRow, Kit.CloseButton(out _).Pin(Anchor.TopRight, 9f, -TabHeight - 1f).OnClick(popup.Hide));
 
-        // The shop has no shade, so it trails a cover: a screen opened from the HUD while it slides would get in the way of its announcement.
+        // The shop has no shade, so it trails a cover: a screen opened from the HUD while it slides
+        // would get in the way of its announcement.
         return Kit.Layer("Shop",
                 Kit.Layer("Cover").Fill(new Insets(0f, -Display.Frame.Y, 0f, 0f)).With(new HitArea()),
                 Kit.Layer("Outside").Fill(new Insets(0f, 0f, 0f, SheetHeight)).Clickable(out _).OnClick(popup.Hide),
@@ -71,7 +71,13 @@ public static class ShopScreen
         var (key, icon) = Sign(group);
         var node = Kit.Tab(key, out var body, out var button, icon).Add(marker.Fill(new Insets(0f, -3f, 5f, 0f)));
         marker.Scaled(0.86f).Pivoted(Anchor.TopRight);
-        var tab = node.Attach(new ImprovementTab { type = group, body = body, colorActive = Theme.TabActive, colorPassive = Theme.TabPassive });
+        var tab = node.Attach(new ImprovementTab
+        {
+            type = group,
+            body = body,
+            colorActive = Theme.TabActive,
+            colorPassive = Theme.TabPassive,
+        });
         button.Clicked += tab.OnTabClick;
         return tab;
     }

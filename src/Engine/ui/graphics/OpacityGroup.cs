@@ -4,7 +4,4 @@ namespace GoingLive.Engine;
 public sealed class OpacityGroup : Component
 {
     public float Alpha { get; set; } = 1f;
-
-    /// <summary>When false, the pointer passes through everything in the group.</summary>
-    public bool CatchesPointer { get; set; } = true;
 }
