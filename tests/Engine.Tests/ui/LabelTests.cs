@@ -27,6 +27,19 @@ public class LabelTests
     }
 
     [Theory]
+    [InlineData("one two six ten red big", "one two six|ten red big")]
+    [InlineData("one two six — ten red big", "one two six —|ten red big")]
+    public void Balanced_lines_are_even_and_none_begins_with_a_dash(string text, string lines)
+    {
+        var layout = new TextLayout();
+        TextParser.Parse(text, FontWeight.Black, false, false, layout.Glyphs);
+        layout.Break(10, float.PositiveInfinity);
+        layout.Break(10, layout.Width - 1);
+        layout.Balance();
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Theory]
     [InlineData("<color=#FFFFFF77>nick</color> hi", "nick hi")]
     [InlineData("<b>nick</b>", "nick")]
     [InlineData("</b></color>nick", "nick")]
