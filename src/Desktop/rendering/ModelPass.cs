@@ -8,6 +8,9 @@ namespace GoingLive.Desktop;
 /// </summary>
 internal sealed class ModelPass(GL gl) : IDisposable
 {
+    // A software renderer fills in one batch on its other cores while it sets up the next.
+    private const int BatchTriangles = 10_000;
+
     private static readonly string Lamps = $"LAMPS {Light.Limit}";
 
     private readonly Shader perVertex = new(gl, "lit", Lamps, "PER_VERTEX");
@@ -38,22 +41,16 @@ internal sealed class ModelPass(GL gl) : IDisposable
                 Draw(closeUp, placed, mesh, 0, mesh.SolidIndexCount, stage.Store);
         }
 
-        SetLighting(perVertex, camera, aspect, stage);
-        foreach (var (placed, mesh, isCloseUp, _) in inView)
-        {
-            if (isCloseUp || IsSeeThrough(placed))
-                continue;
-
-            Draw(perVertex, placed, mesh, 0, mesh.Broad.From, stage.Store);
-            Draw(perVertex, placed, mesh, mesh.Broad.To, mesh.SolidIndexCount, stage.Store);
-        }
-
         SetLighting(perPixel, camera, aspect, stage);
         foreach (var (placed, mesh, isCloseUp, _) in inView)
         {
             if (!isCloseUp && !IsSeeThrough(placed))
                 Draw(perPixel, placed, mesh, mesh.Broad.From, mesh.Broad.To, stage.Store);
         }
+
+        gl.Flush();
+        SetLighting(perVertex, camera, aspect, stage);
+        DrawSmallTriangles(stage.Store);
     }
 
     public void DrawSeeThrough(GpuStore store)
@@ -101,6 +98,25 @@ internal sealed class ModelPass(GL gl) : IDisposable
         shader.Set("normalModel", Matrix4x4.Transpose(inverse));
         shader.Set("tint", placed.Tint.ToVector());
         store.Draw(mesh, from, to, placed.Matrix);
+    }
+
+    private void DrawSmallTriangles(GpuStore store)
+    {
+        var waiting = 0;
+        foreach (var (placed, mesh, isCloseUp, _) in inView)
+        {
+            if (isCloseUp || IsSeeThrough(placed))
+                continue;
+
+            Draw(perVertex, placed, mesh, 0, mesh.Broad.From, store);
+            Draw(perVertex, placed, mesh, mesh.Broad.To, mesh.SolidIndexCount, store);
+            waiting += mesh.TriangleCount;
+            if (waiting > BatchTriangles)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
+        }
     }
 
     private void FindModels(List<PlacedModel> models, Camera camera, in Matrix4x4 view, Vector2 size)

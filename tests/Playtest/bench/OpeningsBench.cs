@@ -12,7 +12,12 @@ internal static class OpeningsBench
         foreach (var cache in (string[])["cold", "warm"])
         {
             List<(string Name, bool HasTarget, double Worst)> openings = [];
-            room.Play(FullRoom.Watched, player => OpenAll(player, openings));
+            var resident = 0L;
+            room.Play(FullRoom.Watched, player =>
+            {
+                OpenAll(player, openings);
+                resident = Environment.WorkingSet;
+            });
             Scorecard.Heading($"Longest frame of a first opening, {cache} shader cache");
             foreach (var (name, hasTarget, worst) in openings)
             {
@@ -21,6 +26,8 @@ internal static class OpeningsBench
                 else
                     Scorecard.Note(name, worst, "ms");
             }
+
+            Scorecard.Note("resident after all these, with the harness", resident / (1024.0 * 1024.0), "MB");
         }
     }
 
