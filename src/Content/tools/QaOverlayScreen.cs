@@ -1,9 +1,9 @@
 namespace GoingLive.Content;
 
-/// <summary>The QA overlay: a sheet that leaves the top panel in view, so that a cheat is seen to work.</summary>
+/// <summary>The QA overlay: a sheet that leaves the top panel and the channel in view, so that a cheat is seen to work.</summary>
 public static class QaOverlayScreen
 {
-    private const float SheetHeight = 500f;
+    private const float SheetHeight = 488f;
     private const float WindowTabWidth = 112f;
     private const float StripHeight = 34f;
 

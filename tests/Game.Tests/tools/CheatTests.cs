@@ -171,6 +171,7 @@ public class CheatTests
             ("Question Popup", player.Sees<QuestionPopup>),
             ("Present Popup", player.Sees<DonatePopup>),
             ("SDK", () => player.CanTap("Screenshot")),
+            ("Screenshot", () => Snapshot.IsOrdered),
             ("Notify in 30 s", () => player.Logged.Contains("Send android notification 0")),
             ("Log over the game", () => player.Texts.Any(text => text.Contains("(TS: 1)"))),
             ("Toggle language", () => Localizator.Language == SystemLanguage.Russian),

@@ -149,6 +149,28 @@ public class QaOverlayTests
         }
     });
 
+    [Fact]
+    public void The_sample_reminder_comes_half_a_minute_later_unless_it_is_cancelled() => Play.Fresh(Dev, player =>
+    {
+        const string Reminder = "Reminder: NotificatorExample title — NotificatorExample description";
+        player.ReachQuietRoom();
+        Assert.Contains("IsLaunchedFromNotification: False", player.Logged);
+        player.Press(InputKey.Space);
+        player.Tap("SDK");
+
+        player.Tap("Notify in 30 s");
+        player.Wait(29f);
+        Assert.DoesNotContain(Reminder, player.Logged);
+        player.Wait(2f);
+        foreach (var cancel in (string[])["Cancel notification", "Cancel all notifications"])
+        {
+            player.Tap("Notify in 30 s");
+            player.Tap(cancel);
+            player.Wait(31f);
+        }
+        Assert.Single(player.Logged, Reminder);
+    });
+
     [LinuxFact]
     public void The_recorder_writes_the_room_in_every_format_and_overwrites_nothing()
     {
