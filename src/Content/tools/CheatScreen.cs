@@ -54,7 +54,6 @@ public static class CheatScreen
             Group(
                 interstitial,
                 reward,
-                TestAd(() => popup.ShowTestAd()),
                 Cheat("Prestige now", Icons.Crown, Theme.TabPassive, cheats => cheats.StopPrestigeTimer()),
                 Cheat("Challenge", Icons.Trophy, Theme.TabPassive, cheats => cheats.VoteChallenge()),
                 Cheat("FPS counter", Icons.Bolt, Theme.TabPassive, cheats => cheats.SwitchFPS())),
@@ -79,14 +78,4 @@ public static class CheatScreen
             "Face",
             Kit.Icon(icon, 25f).Pin(Anchor.Top, 0f, 3f),
             Kit.Text(out caption, Theme.Tag with { Shadow = 1f }, text).AlongBottom(15f, 2f, 3f));
-
-    // It is orange only while an ad can be shown.
-    private static RectNode TestAd(Action show)
-    {
-        var face = Kit.Box(out var panel, Theme.Ad, Theme.ButtonRadius).Fill(new Insets(0f, 0f, 0f, Theme.Lip))
-            .Pressable(out _).OnClick(show).With(new UIRewardButton { activeColor = Theme.Ad, passiveColor = Theme.Unavailable })
-            .Add(Face(out _, "Test ad", Icons.AdPlay));
-        panel.Gloss = 0.14f;
-        return new RectNode("Test ad").Add(Kit.Box(Theme.SoftInk, Theme.ButtonRadius).Fill(new Insets(0f, Theme.Lip, 0f, 0f)), face);
-    }
 }

@@ -44,11 +44,6 @@ public class CheatTests
         Info.Skin = (SkinType)3;
         Assert.True(MyTimer.HasCustomeTimer(Keys.BlockPrestige));
 
-        player.WaitForAdOffer();
-        Use(player, "Test ad");
-        player.WatchAd();
-        Assert.Contains("CheatPopup: the test ad was watched.", player.Logged);
-
         foreach (var cheat in (string[])["Next skin", "Prestige now", "Challenge", "Interstitial ON"])
             Use(player, cheat);
         Assert.Equal(((SkinType)0, 1), (Info.Skin, challenges));

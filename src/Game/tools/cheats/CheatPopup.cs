@@ -72,8 +72,4 @@ public sealed class CheatPopup : DismissablePopup
     public void SwitchFreeReward() => HideDefault(Cheats.SwitchFreeReward);
 
     public void VoteChallenge() => HideDefault(() => OnChallengeCallEvent?.Invoke());
-
-    /// <summary>Plays a rewarded ad that pays nothing.</summary>
-    public void ShowTestAd() =>
-        HideDefault(() => AdsBehaviour.ShowRewardInterstitial(() => Log.Info("CheatPopup: the test ad was watched.")));
 }
