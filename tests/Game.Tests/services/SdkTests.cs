@@ -81,7 +81,12 @@ public class SdkTests
             // Each gets as far as the call that hands it its key.
             Clients.Current = Clients.Current with
             {
-                Mediation = Stub.Throwing<IMediationClient>(),
+                Mediation = Stub.Of<IMediationClient>((method, arguments) => method.Name switch
+                {
+                    nameof(IMediationClient.CreateAd) => throw new InvalidOperationException($"No ad for {arguments[1]}"),
+                    nameof(IMediationClient.Initialize) => Complete((Action<IReadOnlyList<AdapterStatus>>)arguments[0]!),
+                    _ => null,
+                }),
                 ProductAnalytics = Stub.Except(Stub.Throwing<IProductAnalyticsClient>(), "set_TrackSessionEvents", null),
                 Attribution = Stub.Except(Stub.Throwing<IAttributionClient>(), "set_Debug", null),
                 Social = Stub.Except(Stub.Throwing<ISocialClient>(), "get_IsInitialized", false),
@@ -93,14 +98,22 @@ public class SdkTests
             Plugin.CallOnImpressionDataUpdate("af_rewarded", "admob", 1, "USD", "af_rewarded", "");
             player.Wait(1f);
 
-            TokenType[] tokens = [TokenType.Amplitude, TokenType.Facebook_app_id, TokenType.AdMob_Interstitial_Main];
+            TokenType[] tokens =
+                [TokenType.Amplitude, TokenType.Facebook_app_id, TokenType.AdMob_Interstitial_Main, TokenType.AdMob_Rewarded_Main];
             string[] secrets =
             [
                 GameSettings.Current.CurrencyAccessKey, GameSettings.Current.AttributionDeveloperKey,
                 .. tokens.Select(token => KorimbelIDChecker.GetTokenByType(token)),
             ];
             Assert.Contains("AF is not initialized!", player.Logged);
+            Assert.Contains("AdmobNetwork rewarded could not be requested", player.Logged);
             Assert.DoesNotContain(player.Logged, line => secrets.Any(line.Contains));
         });
+    }
+
+    private static object? Complete(Action<IReadOnlyList<AdapterStatus>> started)
+    {
+        started([]);
+        return null;
     }
 }
