@@ -59,8 +59,16 @@ public sealed class DressingRoomPopup : ModeScreen
             one.Init();
 
         DressingRoomTab.OnTabClickEvent += Show;
-        MainController.BeforeSceneChange(() => DressingRoomTab.OnTabClickEvent -= Show);
+        HairColorItem.OnHairColorChangedEvent += OnHairColorChangedHandler;
+        MainController.BeforeSceneChange(() =>
+        {
+            DressingRoomTab.OnTabClickEvent -= Show;
+            HairColorItem.OnHairColorChangedEvent -= OnHairColorChangedHandler;
+        });
         items = Node.FindAll<HairColorItem>(includeInactive: true);
         items.ForEach(item => item.Init());
     }
+
+    // A bought colour loses its price tag, and the row closes up in the same frame.
+    private void OnHairColorChangedHandler(int id) => Layout.Rebuild(colorPanelRect);
 }
