@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
+using GoingLive.Desktop;
 
 namespace GoingLive.Tests;
 
@@ -10,10 +12,10 @@ public class SaveTests
     private static string EntryName => SecurePrefs.Md5(Constants.PREFS_SAVE_KEY);
 
     [Fact]
-    public void A_save_comes_back_whole_under_another_culture_and_holds_only_its_fields_in_order()
+    public void A_save_comes_back_whole_under_another_culture_and_openssl_reads_its_fields_in_order()
     {
         using var save = new SaveFolder();
-        var written = "";
+        var (written, entry) = ("", "");
         Play.On(save, new PlayOptions { Language = "tr" }, _ =>
         {
             PlayerData.Init();
@@ -24,7 +26,7 @@ public class SaveTests
             Info.Nick = "Ёж \"İ\"";
             TimeController.Instance.CreateTimer(TimerType.None, 5, [2.5]);
             PlayerData.Save();
-            written = Document;
+            (written, entry) = (Document, Preferences.GetString(EntryName));
         });
         Play.On(save, new PlayOptions { Language = "ru" }, _ =>
         {
@@ -35,7 +37,9 @@ public class SaveTests
             Assert.True(Progress.Visuals.IsItemNotViewed(VisualType.Neck, 3));
         });
 
-        var document = JsonNode.Parse(written)!;
+        var deciphered = DecipherWithOpenssl(entry);
+        Assert.Equal(written, deciphered);
+        var document = JsonNode.Parse(deciphered)!;
         Assert.Equal(
             "LastSaveSynchronizedTime LastSaveStartSession InfoData StatisticData ProgressData ResourcesData TimersData PlayerSettingsData",
             string.Join(' ', document.AsObject().Select(field => field.Key)));
@@ -117,4 +121,31 @@ public class SaveTests
             PlayerData.Init();
             Assert.Equal(5, Progress.Level);
         });
+
+    /// <summary>Another implementation of the cipher: whoever holds the settings reads a save without this program.</summary>
+    private static string DecipherWithOpenssl(string entry)
+    {
+        var settings = Launcher.ReadSettings();
+        static string Hex(string secret) => Convert.ToHexString(Encoding.ASCII.GetBytes(secret));
+        var start = new ProcessStartInfo("openssl")
+        {
+            ArgumentList =
+            {
+                "enc", "-d", "-des-cbc", "-a", "-A", "-K", Hex(settings.SaveKey), "-iv", Hex(settings.SaveIv),
+                "-provider", "legacy", "-provider", "default",
+            },
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var openssl = Process.Start(start)!;
+        openssl.StandardInput.Write(entry);
+        openssl.StandardInput.Close();
+        using var plain = new MemoryStream();
+        openssl.StandardOutput.BaseStream.CopyTo(plain);
+        var errors = openssl.StandardError.ReadToEnd();
+        openssl.WaitForExit();
+        Assert.True(openssl.ExitCode == 0, errors);
+        return Encoding.Unicode.GetString(plain.ToArray());
+    }
 }

@@ -36,12 +36,18 @@ public class SecurePrefsTests
     }
 
     [Theory]
-    [InlineData("short")]
-    [InlineData("ninechars")]
-    [InlineData("восемьбк")]
-    public void A_key_that_is_not_eight_ASCII_characters_stops_the_start(string key)
+    [InlineData("saveSalt", "short")]
+    [InlineData("saveKey", "ninechars")]
+    [InlineData("saveIv", "восемьбк")]
+    public void A_save_secret_that_is_not_eight_ASCII_characters_stops_the_start(string setting, string value)
     {
-        var error = Assert.Throws<PlayException>(() => Play.Fresh(new PlayOptions { Settings = s => s with { SaveKey = key } }, _ => { }));
-        Assert.Contains("\"saveKey\" must be exactly 8 ASCII characters", error.Message);
+        Func<GameSettings, GameSettings> change = setting switch
+        {
+            "saveSalt" => s => s with { SaveSalt = value },
+            "saveKey" => s => s with { SaveKey = value },
+            _ => s => s with { SaveIv = value },
+        };
+        var error = Assert.Throws<PlayException>(() => Play.Fresh(new PlayOptions { Settings = change }, _ => { }));
+        Assert.Contains($"\"{setting}\" must be exactly 8 ASCII characters", error.Message);
     }
 }
