@@ -62,8 +62,9 @@ public class BalanceTableTests
         Assert.Equal((0.0, ""), (ranks.GetPrice("A", 1), ranks.GetQuestion("A", 1)));
     }
 
+    // Turkish writes a decimal comma and takes a point for thousands, so a cell read in the system's format would go wrong.
     [Fact]
-    public void The_shipped_tables_are_whole_and_agree_with_what_the_screens_print() => Play.Fresh(player =>
+    public void The_shipped_tables_are_whole_and_agree_with_what_the_screens_print() => Play.Fresh(new PlayOptions { Language = "tr" }, player =>
     {
         Assert.Equal(Keys.BalanceKeys, TableContent.CreateBalanceTables().Select(table => table.Name));
         Assert.All(Keys.BalanceKeys, name => Assert.True(BalanceTables.Of(name).MaxLevel(name) >= 2, name));
@@ -71,6 +72,12 @@ public class BalanceTableTests
 
         foreach (var name in new[] { Keys.EquipmentsKey, Keys.SkillsKey })
             Assert.All(Levels(name), level => Assert.Equal(1 + 0.05 * level, BalanceTables.Of(name).GetValue1(name, level), 6));
+
+        // A step beyond the rows would be free and take the income down.
+        var highest = BalanceTables.Of(Keys.EquipmentPrefsKey);
+        Assert.All(
+            Levels(Keys.EquipmentPrefsKey),
+            row => Assert.InRange(highest.GetValue(Keys.EquipmentPrefsKey, row), 1, BalanceTables.Of(Keys.EquipmentsKey).MaxLevel(Keys.EquipmentsKey)));
 
         var locations = BalanceTables.Of(Keys.LocationsKey);
         var incomes = Levels(Keys.LocationsKey).Select(row => locations.GetValue2LNVV(Keys.LocationsKey, row)).ToArray();
