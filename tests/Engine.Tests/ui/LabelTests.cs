@@ -39,6 +39,17 @@ public class LabelTests
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
     }
 
+    [Fact]
+    public void A_path_too_long_for_its_line_breaks_after_a_folder()
+    {
+        const string path = "/home/alexandra/.local/share/GoingLive/preferences.json";
+        var layout = new TextLayout();
+        TextParser.Parse(path, FontWeight.Medium, false, false, layout.Glyphs);
+        Assert.True(layout.Fit(new Vector2(180, 100), 12, 10, wrap: true));
+        Assert.Equal(12, layout.FontSize);
+        Assert.All(layout.Lines.SkipLast(1), line => Assert.Equal('/', path[line.End - 1]));
+    }
+
     [Theory]
     [InlineData("<color=#FFFFFF77>nick</color> hi", "nick hi")]
     [InlineData("<b>nick</b>", "nick")]

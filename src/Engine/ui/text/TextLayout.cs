@@ -129,7 +129,8 @@ internal sealed class TextLayout
                 return lastBreak > start ? lastBreak : i;
             }
 
-            if (glyph.CodePoint == '-' && i > start && !Glyphs[i - 1].IsSpace)
+            // A word may go on after a hyphen, and a path after a folder.
+            if (glyph.CodePoint is '-' or '/' or '\\' && i > start && !Glyphs[i - 1].IsSpace)
                 lastBreak = i + 1;
         }
 
