@@ -89,8 +89,11 @@ public class BalanceTableTests
             Assert.NotEqual(Keys.loc_rank + rank, Localizator.Get(Keys.loc_rank + rank));
         }
 
-        var prestige = BalanceTables.Of(Keys.PrestigeKey);
-        Assert.True(prestige.GetPrice(Keys.PrestigeKey, prestige.MaxLevel(Keys.PrestigeKey)) > Levels(Keys.LevelUpKey).Last());
+        // The ladder's top step needs a successor that no level reaches, so that nothing offers a step beyond it.
+        var (prestige, steps) = (BalanceTables.Of(Keys.PrestigeKey), Content.Career.Steps.prestige.Length);
+        Assert.Equal(steps + 1, prestige.MaxLevel(Keys.PrestigeKey));
+        Assert.InRange(prestige.GetPrice(Keys.PrestigeKey, steps), 1, Levels(Keys.LevelUpKey).Last());
+        Assert.True(prestige.GetPrice(Keys.PrestigeKey, steps + 1) > Levels(Keys.LevelUpKey).Last());
     });
 
     [Fact]
