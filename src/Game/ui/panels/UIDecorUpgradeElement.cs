@@ -24,7 +24,7 @@ public sealed class UIDecorUpgradeElement(ShopRowParts parts) : UIBottomElement(
 
     protected override string AdPlacement => "interior";
 
-    protected override int PerkPercent => 25;
+    protected override int PerkPercent => (int)Math.Round(EconomicsWrapper.DecorBonus * 100);
 
     private static UpgradeProgressWrapper Data => PlayerData.ProgressWrapper.Upgrades;
 

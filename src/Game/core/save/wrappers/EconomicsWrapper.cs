@@ -3,7 +3,8 @@ namespace PlayerSaveData;
 /// <summary>The income: what one tick or one tap pays. It holds its value until someone asks for a recalculation.</summary>
 public sealed class EconomicsWrapper
 {
-    private const double DecorBonus = 0.25;
+    /// <summary>What each piece of decor adds to the income, as a share; the shop prints it too.</summary>
+    public const double DecorBonus = 0.25;
 
     private double baseIncome;
 
