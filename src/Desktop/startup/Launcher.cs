@@ -11,7 +11,10 @@ public static class Launcher
         var path = Path.Combine(AppContext.BaseDirectory, "settings.json");
         try
         {
-            return GameSettings.Parse(File.ReadAllText(path));
+            // Checked here too, so that the player is told which file to mend.
+            var settings = GameSettings.Parse(File.ReadAllText(path));
+            settings.RequireSaveSecrets();
+            return settings;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -21,9 +21,7 @@ public sealed record GameSettings
         get => field ?? throw new InvalidOperationException("The host has not handed over the settings yet.");
         set
         {
-            RequireSaveSecret("saveSalt", value.SaveSalt);
-            RequireSaveSecret("saveKey", value.SaveKey);
-            RequireSaveSecret("saveIv", value.SaveIv);
+            value.RequireSaveSecrets();
             field = value;
         }
     }
@@ -72,6 +70,14 @@ public sealed record GameSettings
 
     // A record would print every member, the keys among them.
     public override string ToString() => nameof(GameSettings);
+
+    /// <summary>Throws <see cref="InvalidDataException"/> unless the salt, key and vector of the save have their length.</summary>
+    public void RequireSaveSecrets()
+    {
+        RequireSaveSecret("saveSalt", SaveSalt);
+        RequireSaveSecret("saveKey", SaveKey);
+        RequireSaveSecret("saveIv", SaveIv);
+    }
 
     private static void RequireSaveSecret(string name, string value)
     {
