@@ -56,7 +56,7 @@ public static class DuetView
         start.OnClick(popup.OnButtonClick);
         ad.OnClick(popup.OnAdsRewardButtonClick);
         accept.OnClick(popup.OnAcceptButtonClick);
-        close.Clicked += popup.Hide;
+        close.Clicked += popup.OnCloseButtonClick;
         return popup;
     }
 

@@ -22,6 +22,47 @@ public class OfferTests
     });
 
     [Fact]
+    public void A_popup_that_opens_under_a_tapping_finger_takes_none_of_its_taps() => Play.Fresh(player =>
+    {
+        player.ReachRoom();
+        player.WaitForDuetOffer();
+        player.WaitForAdOffer();
+        var earnings = new Earnings();
+        void KeepTapping(Vector2 pixel)
+        {
+            for (var tap = 0; tap < 5; tap++)
+            {
+                player.TapPixel(pixel);
+                player.Wait(0.1f);
+            }
+            player.Wait(0.3f);
+        }
+
+        // The invitation's close button comes up over the lower part of the stream window.
+        Ui.OpenEventPopup();
+        player.WaitForButtons();
+        var close = Sight.ButtonsCalled("Close").Single().ScreenBounds;
+        player.Back();
+        player.WaitUntilGone<EventPopup>();
+        var window = Sight.ButtonsCalled("duet_tag").Single().ScreenBounds;
+        var overlap = new Vector2(
+            (Math.Max(window.X, close.X) + Math.Min(window.Right, close.Right)) / 2f,
+            (Math.Max(window.Y, close.Y) + Math.Min(window.Top, close.Top)) / 2f);
+        Assert.True(window.Contains(overlap) && close.Contains(overlap));
+        KeepTapping(overlap);
+        Assert.False(player.WaitFor<EventPopup>().IsClosing);
+        player.Back();
+        player.WaitUntilGone<EventPopup>();
+
+        // The reward's ad button comes up where the answer was.
+        Ui.OpenQuestionPopup();
+        player.WaitForButtons();
+        KeepTapping(Sight.Aim(nameof(PersonType.Charisma))!.Value);
+        Assert.False(player.WaitFor<AddMoneyPopup>().IsClosing || player.SeesAd());
+        Assert.Empty(earnings.Soft);
+    });
+
+    [Fact]
     public void A_kind_answer_is_paid_and_a_rude_one_is_not() => Play.Fresh(player =>
     {
         player.ReachRoom();

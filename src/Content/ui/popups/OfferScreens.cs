@@ -69,8 +69,8 @@ public static class OfferScreens
             adsRewardButton = choice.Ad,
             acceptButton = choice.Accept,
 
-            // The player has just answered, so no stray finger is about.
-            deactivateOnStart = false,
+            // It comes up where the answer was, so a second tap on the answer would take the reward.
+            buttons = choice.Locked,
             rewardAmountLabel = money,
         }));
     }

@@ -6,6 +6,7 @@ public abstract class BasePopup : Component
     private bool isActive;
     private bool isClosing;
     private bool isAnswered;
+    private bool isCloseUnlocked;
     private Routine? routine;
     private Routine? unlockRoutine;
 
@@ -91,7 +92,7 @@ public abstract class BasePopup : Component
         CurrentPopupType = popupType;
         PopupActive?.Invoke(popupType, true, showShade);
         OnShow();
-        routine = After(Constants.blockPopupCloseTime, () => Shade.OnClickEvent += OnShadeClickHandler);
+        routine = After(Constants.blockPopupCloseTime, UnlockClosing);
         CustomeSoundController.PlayPopupOpen();
     }
 
@@ -103,6 +104,13 @@ public abstract class BasePopup : Component
     public void HideDefault(Action? onClosed = null) => Close(withTimer: false, onClosed);
 
     public void HideWithTimer() => Close(withTimer: true, null);
+
+    /// <summary>For a close button. Like the shade, it takes no tap at first: that belongs to the finger that opened the popup.</summary>
+    public void OnCloseButtonClick()
+    {
+        if (isCloseUnlocked)
+            Hide();
+    }
 
     public void StartTimer()
     {
@@ -217,9 +225,16 @@ public abstract class BasePopup : Component
         unlockRoutine = After(Constants.blockPopupButtonsTime, ActivateButtons);
     }
 
+    private void UnlockClosing()
+    {
+        isCloseUnlocked = true;
+        Shade.OnClickEvent += OnShadeClickHandler;
+    }
+
     private void StopListening()
     {
         routine?.Stop();
+        isCloseUnlocked = false;
         Shade.OnClickEvent -= OnShadeClickHandler;
         Metronome.TactPassedEvent -= RefreshAdsButton;
         InputController.OnEscapeButtonPressedEvent -= OnEscapeButtonClick;
