@@ -23,6 +23,14 @@ public class ChatTests
             var keys = lines.Concat(nicknames.Select(n => Constants.NicknameKey + n)).Concat(companies.Select(n => "company_" + n));
             TextAssert.AllExist(keys);
 
+            // The table counts every text that there is, so none is written in vain.
+            var counts = Enum.GetValues<TypeChatState>().ToDictionary(state => state, Constants.GetChatMessageCountForState);
+            var oneMore = counts.Select(count => Constants.LocKeyChatState[(int)count.Key] + (count.Value + 1))
+                .Append(Constants.NicknameKey + (Constants.NicknameCount + 1))
+                .Append("company_" + companies.Count());
+            Assert.DoesNotContain(oneMore, key => Localizator.localized(key) != key);
+            Assert.True(counts[TypeChatState.None] >= 60 && counts.Values.Min() >= 5 && Constants.NicknameCount >= 60);
+
             Label Show(int nickname, string line)
             {
                 row.RefreshMessage(null, nickname, line, TypeMessageSense.None);
