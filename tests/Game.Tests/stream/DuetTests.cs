@@ -138,6 +138,7 @@ public class DuetTests
     [Theory]
     [InlineData(10, 2)]
     [InlineData(3600, 1)]
+    [InlineData(-3600, 1)]
     public void A_duet_outlives_a_restart_only_within_its_time(int secondsAway, int factor)
     {
         var usual = 0.0;
@@ -156,6 +157,14 @@ public class DuetTests
                 if (factor == 2)
                 {
                     restart.WaitUntil(() => Duet.timerPanel.ActiveInTree, 1f);
+                    return;
+                }
+
+                restart.Wait(1f);
+                Assert.False(Duet.timerPanel.Active);
+                if (secondsAway < 0)
+                {
+                    Assert.False(restart.Sees<MoneyBoxPopup>());
                     return;
                 }
 
