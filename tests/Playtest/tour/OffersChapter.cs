@@ -13,6 +13,7 @@ internal sealed class OffersChapter : Chapter
         ui.OpenQuestionPopup();
         player.Look("question");
         player.Tap("Charisma");
+        player.WaitFor<AddMoneyPopup>();
         player.Look("answer-reward", thenTap: "take");
         ui.OpenDonatePopup();
         player.Look("donation", thenTap: "take_third");
