@@ -51,9 +51,9 @@ public sealed class LocationScene
         return controller;
     }
 
-    // Asking for the music and the wardrobe is what writes the scores and cuts the clothes.
+    // Asking for the wardrobe is what cuts the clothes.
     private static void Prepare(LocationType location) =>
-        Parallel.Invoke(() => RoomScene.Prepare(Rooms.Of(location)), () => _ = (Playlists.Of(location), Wardrobe.Setup(SexType.Male)));
+        Parallel.Invoke(() => RoomScene.Prepare(Rooms.Of(location)), () => Playlists.Prepare(location), () => _ = Wardrobe.Setup(SexType.Male));
 
     private Node Build()
     {
