@@ -7,7 +7,7 @@ public static class SoundEffects
 {
     private const string Glitter = "C6 D6 E6 G6 A6 C7";
 
-    public static AudioClip Tap() => new Cue(0.11f).Play(Bubble with { Bend = -4f }, "A5", hold: 0.01f).ToClip("Tap");
+    public static AudioClip Tap() => new Cue(0.15f).Play(Bubble with { Bend = -4f }, "A5", hold: 0.01f).ToClip("Tap");
 
     public static AudioClip Silence() => new Cue(0f).Play(Wood, "C4").ToClip("Silence");
 
