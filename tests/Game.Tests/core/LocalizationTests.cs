@@ -41,6 +41,37 @@ public class LocalizationTests
         Assert.Equal("UNDEFINED!", label.Text);
     });
 
+    [Fact]
+    public void Listeners_that_come_and_go_on_many_threads_at_once_are_each_heard_once_after_the_texts() => Play.Fresh(_ =>
+    {
+        const int Threads = 8, Each = 1000;
+        var calls = 0;
+        HashSet<string> heard = [];
+        using var start = new Barrier(Threads);
+        var threads = Enumerable.Range(0, Threads).Select(_ => new Thread(() =>
+        {
+            start.SignalAndWait();
+            for (var i = 0; i < Each; i++)
+            {
+                // Equal handlers, as a component's method is on every scene change.
+                Action passing = () => calls += 1_000_000;
+                Localizator.OnLanguageChanged += passing;
+                Localizator.OnLanguageChanged += () =>
+                {
+                    heard.Add(Localizator.localized("preloader_1"));
+                    calls++;
+                };
+                Localizator.OnLanguageChanged -= passing;
+            }
+        })).ToArray();
+        Array.ForEach(threads, thread => thread.Start());
+        Array.ForEach(threads, thread => thread.Join());
+
+        Localizator.LocalizatorSetRussian();
+        Assert.Equal(Threads * Each, calls);
+        Assert.Equal([Localizator.localized("preloader_1")], heard);
+    });
+
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]

@@ -8,8 +8,10 @@ public static class Localizator
 
     private static readonly Dictionary<string, LocalizationTable> tables = [];
     private static LocalizationTable? generalTable;
+    private static readonly object loadGate = new();
     private static Action? languageChanged;
-    private static bool isLoaded;
+    private static volatile bool isLoaded;
+    private static bool isLoading;
 
     /// <summary>The tables always subscribe first, so every other listener already reads the new language.</summary>
     public static event Action? OnLanguageChanged
@@ -17,9 +19,9 @@ public static class Localizator
         add
         {
             Load();
-            languageChanged += value;
+            Swap(handlers => (Action?)Delegate.Combine(handlers, value));
         }
-        remove => languageChanged -= value;
+        remove => Swap(handlers => (Action?)Delegate.Remove(handlers, value));
     }
 
     public static SystemLanguage Language => Preferences.Has(ForcedLanguageKey)
@@ -58,20 +60,43 @@ public static class Localizator
 
     public static string ToCapitalized(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
+    /// <summary>Replaces the handler list in one step, as the compiler does for every other event, so that no thread's change is lost.</summary>
+    private static void Swap(Func<Action?, Action?> change)
+    {
+        Action? seen, next;
+        do
+        {
+            seen = Volatile.Read(ref languageChanged);
+            next = change(seen);
+        }
+        // By reference: two lists of equal handlers compare equal as delegates.
+        while (!ReferenceEquals(Interlocked.CompareExchange(ref languageChanged, next, seen), seen));
+    }
+
+    /// <summary>A listener that comes while another thread loads waits for the tables, so that they stay first.</summary>
     private static void Load()
     {
         if (isLoaded)
             return;
 
-        isLoaded = true;
-        foreach (var table in Resources.LoadAll<LocalizationTable>())
+        lock (loadGate)
         {
-            if (string.IsNullOrWhiteSpace(table.TableName) || !tables.TryAdd(table.TableName, table))
-                continue;
+            // The tables' own subscriptions come back here on the loading thread.
+            if (isLoaded || isLoading)
+                return;
 
-            if (table.TableName.Equals(GeneralTableName, StringComparison.OrdinalIgnoreCase))
-                generalTable = table;
-            table.Init();
+            isLoading = true;
+            foreach (var table in Resources.LoadAll<LocalizationTable>())
+            {
+                if (string.IsNullOrWhiteSpace(table.TableName) || !tables.TryAdd(table.TableName, table))
+                    continue;
+
+                if (table.TableName.Equals(GeneralTableName, StringComparison.OrdinalIgnoreCase))
+                    generalTable = table;
+                table.Init();
+            }
+
+            isLoaded = true;
         }
     }
 }
