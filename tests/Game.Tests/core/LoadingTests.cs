@@ -26,6 +26,18 @@ public class LoadingTests
         });
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_first_frame_shows_an_empty_bar_and_the_first_text(string language) =>
+        Play.Fresh(new PlayOptions { Language = language }, player =>
+        {
+            // Looked at in the frame that built the scene and drew it, before it has started.
+            var initializer = player.WaitFor<Initializer>();
+            Assert.Equal((0f, Localizator.localized("preloader_1")), (initializer.progress.FillAmount, initializer.progressLabel.Text));
+            Assert.NotEqual("preloader_1", initializer.progressLabel.Text);
+        });
+
+    [Theory]
     [InlineData("/good", true)]
     [InlineData("/slow", false)]
     [InlineData("/missing", false)]

@@ -28,6 +28,9 @@ public sealed class Initializer : Component
 
     private static BalanceTables Tables => BalanceTables.Instance!;
 
+    /// <summary>The scene is drawn once before it starts, and that frame shows the first step too.</summary>
+    protected override void OnCreate() => ShowFirstStep();
+
     protected override void OnStart()
     {
         // First of all, so that the issue report holds the error of a save that fails to load.
@@ -35,8 +38,8 @@ public sealed class Initializer : Component
         PlayerData.OnPlayerDataInitedEvent += OnPlayerDataInitedHandler;
         PlayerData.Init();
 
-        ShowStep(1);
-        progress.FillAmount = 0f;
+        // Again, now that the saved language is applied.
+        ShowFirstStep();
         if (Keys.BalanceKeys.Count == Tables.GetTablesCount())
             WaitForTables();
         else
@@ -134,6 +137,12 @@ public sealed class Initializer : Component
         MyTimer.HardStartCustomeTimer(Constants.TimerStartSession);
         LoadingCompleteEvent?.Invoke();
         loading!.AllowActivation = true;
+    }
+
+    private void ShowFirstStep()
+    {
+        ShowStep(1);
+        progress.FillAmount = 0f;
     }
 
     private void ShowStep(int step) => progressLabel.Text = Localizator.localized(Constants.LocKeyStartLoading + step);
