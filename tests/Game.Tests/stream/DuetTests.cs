@@ -58,6 +58,41 @@ public class DuetTests
     });
 
     [Fact]
+    public void A_duet_that_cuts_a_boredom_short_leaves_both_streamers_blinking_and_talking() => Play.Fresh(player =>
+    {
+        string[] boredoms = ["Doze", "Sulk", "Groove", "Yawn", "Wait", "Scheme"];
+        List<bool> endedInDuet = [];
+        CharacterController.OnEndBoringEvent += () => endedInDuet.Add(Ui.isStreamActive);
+        player.SitForGood();
+        player.WaitForDuetOffer();
+        player.FrameSeconds = 0.05f;
+        player.WaitUntil(() => boredoms.Contains(StreamerWatch.SeatedState), 25f);
+        endedInDuet.Clear();
+        player.Tap("duet_tag");
+        player.Tap("duet_start");
+
+        FaceEmotionsTest[] faces = [StreamerWatch.Streamer.Find<FaceEmotionsTest>()!, SexController.instance.duetFaceMaleController];
+        var parts = Array.ConvertAll(faces, face =>
+            (Eyes: face.GetFaceControllerByType(TypeFaceGroup.eyes)!, Mouth: face.GetFaceControllerByType(TypeFaceGroup.mouth)!));
+        var blinks = new int[faces.Length];
+        var wasBlinking = new bool[faces.Length];
+        for (var until = GameTime.Now + 20f; GameTime.Now < until;)
+        {
+            player.Wait(0.05f);
+            for (var i = 0; i < faces.Length; i++)
+            {
+                var isBlinking = parts[i].Eyes.animator.GetStateName(0) == nameof(TypeFaceEmotion.blink);
+                blinks[i] += isBlinking && !wasBlinking[i] ? 1 : 0;
+                wasBlinking[i] = isBlinking;
+            }
+        }
+
+        Assert.Equal([true], endedInDuet);
+        Assert.All(blinks, count => Assert.InRange(count, 3, 20));
+        Assert.All(parts, part => Assert.Equal(TypeFaceEmotion.talk, part.Mouth.currentEmotion));
+    });
+
+    [Fact]
     public void An_ignored_offer_goes_away_and_comes_back() => Play.Fresh(player =>
     {
         player.ReachRoom();

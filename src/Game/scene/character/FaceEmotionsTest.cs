@@ -160,14 +160,13 @@ public sealed class FaceEmotionsTest : Component
         Mouth.SetBlockWithEmotion(calm);
     }
 
+    /// <summary>
+    /// Hands the face back to the idle cycle, also in a duet: the boredom's last cue holds the eyes, and kept they would not
+    /// blink until the duet was over. Taps or a duet cut boredom short, and then the speech that they began goes on.
+    /// </summary>
     private void OnBoringDoneHandler()
     {
-        if (UIController.instance.isStreamActive)
-            return;
-
         Relax();
-
-        // Taps cut boredom short, and then the speech that they began goes on.
         if (isTalking)
             HoldTalk();
     }
