@@ -48,14 +48,14 @@ public sealed class RectNode(string name = "", float width = 0f, float height = 
     }
 
     /// <summary>The rectangle in screen pixels, for a node that is not turned.</summary>
-    public Rect ScreenBounds
+    public Rect ScreenBounds => ToScreenRect(Bounds);
+
+    /// <summary>A rectangle in this node's units, around its pivot, in screen pixels, for a node that is not turned.</summary>
+    public Rect ToScreenRect(Rect local)
     {
-        get
-        {
-            var (a, b) = (Vector2.Transform(Bounds.Min, ToScreen), Vector2.Transform(Bounds.Max, ToScreen));
-            var (corner, size) = (Vector2.Min(a, b), Vector2.Abs(b - a));
-            return new Rect(corner.X, corner.Y, size.X, size.Y);
-        }
+        var (a, b) = (Vector2.Transform(local.Min, ToScreen), Vector2.Transform(local.Max, ToScreen));
+        var (corner, size) = (Vector2.Min(a, b), Vector2.Abs(b - a));
+        return new Rect(corner.X, corner.Y, size.X, size.Y);
     }
 
     internal Vector2 ParentSize => Parent is RectNode parent ? parent.Size : Vector2.Zero;

@@ -68,5 +68,26 @@ public class LabelTests
     public void A_missing_glyph_is_noticed(string text, bool lacks) =>
         Assert.Equal(lacks, In(100, 100, new Label { Text = text }).LacksGlyph);
 
+    [Theory]
+    [InlineData(TextAlign.Left, 0f)]
+    [InlineData(TextAlign.Center, 0.5f)]
+    [InlineData(TextAlign.Right, 1f)]
+    public void The_bounds_of_a_text_are_where_its_letters_stand(TextAlign align, float share)
+    {
+        var label = In(400, 40, new Label { Text = "1000000.0B", FontSize = 30, MinFontSize = 10, Align = align });
+        var text = label.TextBounds;
+        Assert.Equal(label.Measure(float.PositiveInfinity).X, text.Width, 0.01f);
+        Assert.Equal(-200 + (400 - text.Width) * share, text.X, 0.01f);
+        Assert.Equal(30 * 0.711f, text.Height, 0.01f);
+        Assert.Equal(0, text.Center.Y, 0.5f);
+
+        label.RectNode.Size = new Vector2(120, 40);
+        text = label.TextBounds;
+        Assert.InRange(label.ShownFontSize, 20, 22);
+        Assert.InRange(text.X, -60.05f, text.Right);
+        Assert.InRange(text.Right, text.X, 60.05f);
+        Assert.Equal(label.ShownFontSize * 0.711f, text.Height, 0.01f);
+    }
+
     private static Label In(float width, float height, Label label) => new RectNode("", width, height).Attach(label);
 }

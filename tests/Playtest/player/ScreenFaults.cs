@@ -2,10 +2,15 @@ using System.Text.RegularExpressions;
 
 namespace GoingLive.Playtest;
 
-/// <summary>Finds raw keys, missing glyphs and pictures, text that is too small or overflows, and buttons that do not work.</summary>
+/// <summary>
+/// Finds raw keys, missing glyphs and pictures, text that is too small, overflows or runs into other text, and buttons that do not work.
+/// </summary>
 public static partial class ScreenFaults
 {
     private const float SmallestType = 10f;
+
+    // In pixels: texts may touch, as the lines of a paragraph do.
+    private const float OverlapTolerance = 0.5f;
 
     public static List<string> Find() =>
     [
@@ -14,6 +19,7 @@ public static partial class ScreenFaults
         .. Sight.Shown<Image>().Where(image => image.Picture?.IsMissing ?? image is not Panel)
             .Select(image => $"{image.Node} lacks its picture {image.Picture}"),
         .. ButtonFaults(),
+        .. Collisions(),
     ];
 
     /// <summary>What is wrong with a text wherever it stands.</summary>
@@ -36,6 +42,37 @@ public static partial class ScreenFaults
         if (label.ShownFontSize < SmallestType - 0.01f)
             yield return $"is set in {label.ShownFontSize:F1}, which is too small to read";
     }
+
+    // Within the top bar, a shop row or a card, every text keeps to its own place; a number that grows must not reach its neighbour.
+    private static IEnumerable<string> Collisions()
+    {
+        foreach (var (group, members) in Groups())
+        {
+            var texts = Sight.Shown<Label>().Where(label => label.Text != "" && Sight.Lineage(label.Node).Any(members.Contains))
+                .Select(label => (Label: label, Area: label.RectNode.ToScreenRect(label.TextBounds))).ToList();
+            for (var i = 0; i < texts.Count; i++)
+            {
+                for (var j = i + 1; j < texts.Count; j++)
+                {
+                    var (one, other) = (Sight.TextOf(texts[i].Label), Sight.TextOf(texts[j].Label));
+                    if (Overlap(texts[i].Area, texts[j].Area))
+                        yield return $"the texts \"{one}\" and \"{other}\" of {group} run into each other";
+                }
+            }
+        }
+    }
+
+    // The top bar takes in the ticks of income that rise by its wallet, though they are drawn on a canvas of their own.
+    private static IEnumerable<(Node Group, Node[] Members)> Groups() =>
+    [
+        .. Sight.Running<UITopPanelBehaviour>().Select(bar => (bar.Node, (Node[])[
+            bar.Node, .. Scenes.FindAll<UICPSGenerator>().Where(ticks => ticks.type == IncomeType.Passive).Select(ticks => ticks.parent)])),
+        .. Sight.Running<UIBottomElement>().Select(row => (row.Node, (Node[])[row.Node])),
+        .. Sight.Running<BasePopup>().Select(card => (card.Node, (Node[])[card.Node])),
+    ];
+
+    private static bool Overlap(Rect a, Rect b) => MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X) > OverlapTolerance
+        && MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y) > OverlapTolerance;
 
     private static IEnumerable<string> ButtonFaults()
     {

@@ -55,6 +55,16 @@ public static class RoomSteps
         player.Frames();
     }
 
+    /// <summary>Waits for the number that a tick throws up under the wallet, and lets it grow to its size.</summary>
+    public static UICPSObject WaitForTick(this Player player)
+    {
+        var ticks = Scenes.FindAll<UICPSGenerator>().Single(generator => generator.type == IncomeType.Passive);
+        UICPSObject? Rising() => ticks.parent.FindAll<UICPSObject>().FirstOrDefault(number => number.Node.ActiveInTree);
+        player.WaitUntil(() => Rising() is not null, what: "a tick");
+        player.Wait(0.3f);
+        return Rising()!;
+    }
+
     /// <summary>Taps a spot of the room that no button covers.</summary>
     public static void TapRoom(this Player player, int times = 1) => player.TapAt(180f, 300f, times);
 }

@@ -8,7 +8,7 @@ public static class FloatingNumbers
     public static void Build(LocationScene scene)
     {
         var taps = Kit.Layer("Taps");
-        var ticks = new RectNode("Ticks").Pin(Anchor.TopLeft, 109f, 28f);
+        var ticks = new RectNode("Ticks").Pin(Anchor.TopLeft, TopPanel.WalletRight - 8f, TopPanel.WalletBottom + 4f);
         scene.Interface.Add(Canvas.Root("Numbers", CanvasOrder.Numbers).Add(taps, ticks));
         scene.Add(InitStage.Modes, new UICPSGenerator { type = IncomeType.Active, cpsTemplate = Tap, parent = taps, prewarmCount = 14 });
         scene.Add(InitStage.Modes, new UICPSGenerator { type = IncomeType.Passive, cpsTemplate = Tick, parent = ticks, prewarmCount = 2 });
@@ -29,12 +29,12 @@ public static class FloatingNumbers
         return Number(number, label, distance: 74f, showTime: 0.8f);
     }
 
-    // It stays inside the wallet's pill, beside the balance.
+    // It pops up in the gap under the wallet's pill: beside the balance, the widest balance and the widest income would not both fit.
     private static UICPSObject Tick()
     {
         var style = Theme.Tag.Sized(Theme.SmallestType).In(Theme.Gain.Lighter(0.4f));
-        var number = Kit.Row(0f, Kit.Word(out _, style, "+"), Kit.Word(out var label, style)).Pin(Anchor.Right, -18f);
-        return Number(number, label, distance: 7f, showTime: 0.9f);
+        var number = Kit.Row(0f, Kit.Word(out _, style, "+"), Kit.Word(out var label, style)).Pin(Anchor.Right);
+        return Number(number, label, distance: 2f, showTime: 0.9f);
     }
 
     private static UICPSObject Number(RectNode number, Label label, float distance, float showTime)

@@ -3,11 +3,21 @@ namespace GoingLive.Content;
 /// <summary>The wallet, the viewers and the level bar across the top of the screen.</summary>
 public sealed class TopPanel
 {
+    /// <summary>Where the wallet's pill ends, right and below; the ticks of income rise under it.</summary>
+    public const float WalletRight = Side + WalletWidth, WalletBottom = FirstRow + RowHeight;
+
     private const float RowHeight = 30f;
     private const float FirstRow = 9f;
-    private const float SecondRow = 48f;
-    private const float BarHeight = 24f;
+
+    // The level bar keeps a gap under the first row, high enough for a tick of income.
+    private const float SecondRow = 50f;
+    private const float BarHeight = 22f;
     private const float Side = Theme.Margin;
+
+    // A billion gems take the room of "1000.0M" in the smallest type. The wallet can spare it, now that the ticks rise below it.
+    private const float WalletWidth = 111f;
+    private const float GemsWidth = 97f;
+    private const float Gap = 4f;
 
     public readonly RectNode Node, LevelGroup;
     public readonly Label Soft, Hard, Viewers, Level;
@@ -16,8 +26,8 @@ public sealed class TopPanel
 
     public TopPanel(Node mainParent, Node popupParent)
     {
-        var wallet = Kit.Counter(Icons.Coin, out Soft, 124f, RowHeight).Named("Soft");
-        var gems = Kit.Counter(Icons.Gem, out Hard, 84f, RowHeight).Named("Hard");
+        var wallet = Kit.Counter(Icons.Coin, out Soft, WalletWidth, RowHeight).Named("Soft");
+        var gems = Kit.Counter(Icons.Gem, out Hard, GemsWidth, RowHeight).Named("Hard");
         Hard.RectNode.Fill(new Insets(RowHeight, 0f, 26f, 0f));
         gems.Add(Kit.IconButton(Icons.Plus, out Store, 20f, Theme.Gain).Named("Store").Pin(Anchor.Right, 4f));
 
@@ -48,13 +58,13 @@ public sealed class TopPanel
 
         Node = new RectNode("Top panel").AlongTop(Theme.TopBarHeight).With(behaviour).Add(
             wallet.Pin(Anchor.TopLeft, Side, FirstRow),
-            gems.Pin(Anchor.TopLeft, Side + 128f, FirstRow),
+            gems.Pin(Anchor.TopLeft, WalletRight + Gap, FirstRow),
             live.Pin(Anchor.TopLeft, Side + 216f, FirstRow),
             gear.Pin(Anchor.TopRight, Side - 1f, FirstRow).Pressable(out Settings),
             new RectNode("Level row", 302f, BarHeight).Pin(Anchor.TopRight, Side, SecondRow).Add(
                 LevelGroup,
                 levelUp.Named("New level").Fill(new Insets(0f, -3f, 0f, -5f))),
-            Kit.Icon(Icons.Medal, 36f).Named("Rank").Pin(Anchor.TopLeft, Side - 3f, SecondRow - 5f).Pressable(out Rank),
+            Kit.Icon(Icons.Medal, 36f).Named("Rank").Pin(Anchor.TopLeft, Side - 3f, SecondRow - 7f).Pressable(out Rank),
             overPage);
         mainParent.Add(Node);
     }

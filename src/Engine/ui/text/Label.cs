@@ -64,6 +64,31 @@ public sealed class Label : Graphic, IMeasurable
 
     public int LineCount => LayOut().Lines.Count;
 
+    /// <summary>
+    /// Where the letters stand in the node's rectangle, y up: across the lines as laid out, and from the top of the capitals of the
+    /// first line to the baseline of the last. Two texts whose bounds meet are drawn into each other.
+    /// </summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var lines = LayOut().Lines;
+            var bounds = RectNode.Bounds;
+            var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var line in lines)
+            {
+                var start = (bounds.Width - line.Width) * (int)Align / 2;
+                (left, right) = (MathF.Min(left, start), MathF.Max(right, start + line.Width));
+            }
+
+            var below = (bounds.Height - layout.Height) * (int)VerticalAlign / 2;
+            var firstBaseline = below + layout.FontSize * (LineSpacing + Font.CapHeight) / 2;
+            var lastBaseline = firstBaseline + (lines.Count - 1) * layout.FontSize * LineSpacing;
+            var capTop = firstBaseline - layout.FontSize * Font.CapHeight;
+            return new Rect(bounds.X + left, bounds.Top - lastBaseline, right - left, lastBaseline - capTop);
+        }
+    }
+
     public Vector2 Measure(float width)
     {
         var room = Wraps ? width : float.PositiveInfinity;
