@@ -9,7 +9,9 @@ public static class Localizator
     private static readonly Dictionary<string, LocalizationTable> tables = [];
     private static LocalizationTable? generalTable;
     private static readonly object loadGate = new();
-    private static Action? languageChanged;
+
+    // A field-like event, so that adding and removing swap its list atomically, as for every other event.
+    private static event Action? languageChanged;
     private static volatile bool isLoaded;
     private static bool isLoading;
 
@@ -19,9 +21,9 @@ public static class Localizator
         add
         {
             Load();
-            Swap(handlers => (Action?)Delegate.Combine(handlers, value));
+            languageChanged += value;
         }
-        remove => Swap(handlers => (Action?)Delegate.Remove(handlers, value));
+        remove => languageChanged -= value;
     }
 
     public static SystemLanguage Language => Preferences.Has(ForcedLanguageKey)
@@ -59,19 +61,6 @@ public static class Localizator
     }
 
     public static string ToCapitalized(string text) => text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
-
-    /// <summary>Replaces the handler list in one step, as the compiler does for every other event, so that no thread's change is lost.</summary>
-    private static void Swap(Func<Action?, Action?> change)
-    {
-        Action? seen, next;
-        do
-        {
-            seen = Volatile.Read(ref languageChanged);
-            next = change(seen);
-        }
-        // By reference: two lists of equal handlers compare equal as delegates.
-        while (!ReferenceEquals(Interlocked.CompareExchange(ref languageChanged, next, seen), seen));
-    }
 
     /// <summary>A listener that comes while another thread loads waits for the tables, so that they stay first.</summary>
     private static void Load()
