@@ -77,13 +77,12 @@ public sealed class Label : Graphic, IMeasurable
             var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
             foreach (var line in lines)
             {
-                var start = (bounds.Width - line.Width) * (int)Align / 2;
+                var start = LineStart(bounds.Width, line.Width);
                 (left, right) = (MathF.Min(left, start), MathF.Max(right, start + line.Width));
             }
 
-            var below = (bounds.Height - layout.Height) * (int)VerticalAlign / 2;
-            var firstBaseline = below + layout.FontSize * (LineSpacing + Font.CapHeight) / 2;
-            var lastBaseline = firstBaseline + (lines.Count - 1) * layout.FontSize * LineSpacing;
+            var firstBaseline = TextTop(bounds.Height) + FirstBaseline;
+            var lastBaseline = firstBaseline + (lines.Count - 1) * LineAdvance;
             var capTop = firstBaseline - layout.FontSize * Font.CapHeight;
             return new Rect(bounds.X + left, bounds.Top - lastBaseline, right - left, lastBaseline - capTop);
         }
@@ -133,7 +132,7 @@ public sealed class Label : Graphic, IMeasurable
         if (!hasRuns)
             BuildRuns(box.Width);
 
-        var top = box.Top + (box.Height - layout.Height) * (int)VerticalAlign / 2;
+        var top = box.Top + TextTop(box.Height);
         if (ShadowDepth != 0)
             DrawRuns(painter, box.Left, top + ShadowDepth, ShadowColor, OutlineWidth);
         if (OutlineWidth > 0)
@@ -189,10 +188,10 @@ public sealed class Label : Graphic, IMeasurable
     {
         hasRuns = true;
         var glyphs = layout.Glyphs;
-        var baseline = layout.FontSize * (LineSpacing + Font.CapHeight) / 2;
+        var baseline = FirstBaseline;
         foreach (var line in layout.Lines)
         {
-            var x = (width - line.Width) * (int)Align / 2;
+            var x = LineStart(width, line.Width);
             for (int start = line.Start, end = start; start < line.End; start = end)
             {
                 while (end < line.End && glyphs[end].Weight == glyphs[start].Weight && glyphs[end].Color == glyphs[start].Color)
@@ -201,9 +200,18 @@ public sealed class Label : Graphic, IMeasurable
                 x += layout.WidthOf(start, end);
             }
 
-            baseline += layout.FontSize * LineSpacing;
+            baseline += LineAdvance;
         }
     }
+
+    // Where the laid-out text is drawn in its box; the text's bounds follow the same rules.
+    private float FirstBaseline => layout.FontSize * (LineSpacing + Font.CapHeight) / 2;
+
+    private float LineAdvance => layout.FontSize * LineSpacing;
+
+    private float TextTop(float boxHeight) => (boxHeight - layout.Height) * (int)VerticalAlign / 2;
+
+    private float LineStart(float boxWidth, float lineWidth) => (boxWidth - lineWidth) * (int)Align / 2;
 
     private void AddRun(int start, int end, float x, float baseline)
     {
