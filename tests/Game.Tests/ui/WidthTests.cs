@@ -14,10 +14,7 @@ public class WidthTests
         Play.Fresh(new PlayOptions { Language = language }, player =>
         {
             player.ReachQuietRoom();
-            player.Give(CurrencyType.Soft, Coins - Wallet.SoftCurrency);
-            player.Give(CurrencyType.Hard, Whole - Wallet.HardCurrency);
-            foreach (var type in new[] { AudienceType.Viewers, AudienceType.Subscribers })
-                Progress.AddAudienceCount(type, Audience - Progress.GetAudienceCount(type), false);
+            player.GiveFortune(Coins, Whole, Audience);
             var shop = player.OpenShop(UpgradeGroupType.Equipment);
             var tick = player.WaitForTick();
 

@@ -37,6 +37,16 @@ public static class RoomSteps
         player.Frames();
     }
 
+    /// <summary>Brings the wallet and the audience to the amounts of a long career.</summary>
+    public static void GiveFortune(this Player player, double coins, double gems, double audience)
+    {
+        var (wallet, progress) = (PlayerData.ResourcesWrapper, PlayerData.ProgressWrapper);
+        player.Give(CurrencyType.Soft, coins - wallet.SoftCurrency);
+        player.Give(CurrencyType.Hard, gems - wallet.HardCurrency);
+        foreach (var type in Enum.GetValues<AudienceType>())
+            progress.AddAudienceCount(type, audience - progress.GetAudienceCount(type), false);
+    }
+
     /// <summary>Takes a picture once a popup has come to rest and unlocked its buttons, and perhaps taps one of them.</summary>
     public static void Look(this Player player, string name, string? thenTap = null)
     {

@@ -20,11 +20,7 @@ internal sealed class FortuneChapter : Chapter
     public override void Run(Player player)
     {
         player.ReachQuietRoom();
-        var wallet = PlayerData.ResourcesWrapper;
-        player.Give(CurrencyType.Soft, Coins - wallet.SoftCurrency);
-        player.Give(CurrencyType.Hard, Gems - wallet.HardCurrency);
-        foreach (var type in new[] { AudienceType.Viewers, AudienceType.Subscribers, AudienceType.Sponsors })
-            PlayerData.ProgressWrapper.AddAudienceCount(type, Audience - PlayerData.ProgressWrapper.GetAudienceCount(type), false);
+        player.GiveFortune(Coins, Gems, Audience);
 
         // The steps near the ends of the tables cost the most.
         ShopSteps.Furnish(LocationType.Garage, level: 24);
